@@ -1,0 +1,49 @@
+namespace Goldlap.Engine.Sound;
+
+/// <summary>Sums the run's sound sources for the device. Only <see cref="Mix"/> belongs to the audio thread.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+
+    private readonly Limiter _limiter = new();
+
+    // Replaced whole when a source is added, so the audio thread needs no lock.
+    private volatile SoundSource[] _sources = [];
+
+    public SoundSource AddSource(Clip clip, float volume = 1, float pitch = 1, bool loop = false)
+    {
+        var source = new SoundSource(clip, volume, pitch, loop);
+        _sources = [.. _sources, source];
+        return source;
+    }
+
+    /// <summary>Overwrites the buffer with the next frames, within -1..1. Never waits, and allocates only to order a clip.</summary>
+    public void Mix(Span<float> interleavedStereo)
+    {
+        var sources = _sources;
+        PrepareNextClip(sources);
+        interleavedStereo.Clear();
+        foreach (var source in sources)
+        {
+            source.AddTo(interleavedStereo);
+        }
+
+        _limiter.Apply(interleavedStereo);
+    }
+
+    /// <summary>
+    /// Clips are ordered from here so that a run nobody listens to renders none. They go one at a time, which leaves
+    /// the other cores to the game's start, but a clip that is wanted now skips the queue.
+    /// </summary>
+    private static void PrepareNextClip(SoundSource[] sources)
+    {
+        var earlierAreDone = true;
+        foreach (var source in sources)
+        {
+            if (earlierAreDone || source.IsPlaying)
+            {
+                earlierAreDone &= source.Clip.Prepare().IsCompleted;
+            }
+        }
+    }
+}
