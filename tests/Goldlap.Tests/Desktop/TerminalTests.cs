@@ -1,0 +1,23 @@
+using Goldlap.Desktop;
+
+namespace Goldlap.Tests.Desktop;
+
+public sealed class TerminalTests
+{
+    [Fact]
+    public void A_fault_that_comes_every_frame_is_printed_once_with_its_stack()
+    {
+        using var output = new StringWriter();
+        var terminal = new Terminal(output, isVerbose: false);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            terminal.ReportFault(Record.Exception(BrokenStep)!);
+        }
+
+        Assert.Single(output.ToString().Split('\n'), line => line.Contains("Out of fuel"));
+        Assert.Contains(nameof(BrokenStep), output.ToString());
+    }
+
+    private static void BrokenStep() => throw new InvalidOperationException("Out of fuel");
+}
