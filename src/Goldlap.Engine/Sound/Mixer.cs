@@ -17,7 +17,7 @@ public sealed class Mixer
         return source;
     }
 
-    /// <summary>Overwrites the buffer with the next frames, within -1..1. Never waits, and allocates only to order a clip.</summary>
+    /// <summary>Overwrites the buffer with the next frames, within -1..1. Neither waits nor allocates.</summary>
     public void Mix(Span<float> interleavedStereo)
     {
         var sources = _sources;

@@ -1,0 +1,126 @@
+using Goldlap.Engine.Sound;
+
+namespace Goldlap.Engine.Tests.Sound;
+
+public sealed class MixerTests
+{
+    private const int ClipFrames = 4000;
+
+    private readonly Mixer _mixer = new();
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(0.5f, 2f)]
+    public async Task ASoundPlaysOnceAtItsVolumeAndPitch(float volume, float pitch)
+    {
+        var source = _mixer.AddSource(await Steady(0.5f), volume, pitch);
+        source.Play();
+
+        var output = Listen(2 * ClipFrames);
+
+        Assert.Equal(0.5f * volume, output.Max(), 0.001f);
+        Assert.Equal(ClipFrames / pitch, output.Count(sample => sample != 0));
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public async Task ALoopHasNoGapAndFadesOutWhenStopped()
+    {
+        var source = _mixer.AddSource(await Steady(0.5f), pitch: 0.93f, loop: true);
+        source.Play();
+        Listen(100);
+        Assert.All(Listen(3 * ClipFrames), sample => Assert.Equal(0.5f, sample, 0.001f));
+
+        source.Stop();
+        var tail = Listen(1000);
+
+        Assert.Equal(0.5f, tail[0], 0.001f);
+        Assert.Equal(0, tail[^1]);
+        Assert.All(tail.Zip(tail.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.01f));
+    }
+
+    [Fact]
+    public async Task PlayingAgainRestartsTheSoundInsteadOfDoublingIt()
+    {
+        var source = _mixer.AddSource(await Steady(0.25f));
+        source.Play();
+        Listen(ClipFrames / 2);
+
+        source.Play();
+        Listen(500);
+
+        Assert.All(Listen(ClipFrames - 500), sample => Assert.Equal(0.25f, sample, 0.001f));
+    }
+
+    [Fact]
+    public async Task TwentyLoudSoundsAtOnceNeitherClipNorAllocate()
+    {
+        var clip = await Steady(0.9f);
+        for (var i = 0; i < 20; i++)
+        {
+            _mixer.AddSource(clip).Play();
+        }
+
+        Assert.InRange(Listen(1000).Max(), 0.9f, 0.96f);
+
+        var buffer = new float[2000];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _mixer.Mix(buffer);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public async Task AClipIsRenderedOnlyOnceSomethingIsMixedAndTheMixDoesNotWaitForIt()
+    {
+        using var started = new SemaphoreSlim(0);
+        var finished = new TaskCompletionSource<Wave>();
+        var cancellation = TestContext.Current.CancellationToken;
+        var clip = new Clip(() =>
+        {
+            started.Release();
+            return finished.Task.Result;
+        });
+        _mixer.AddSource(clip).Play();
+        Assert.False(await started.WaitAsync(50, cancellation));
+
+        Assert.Equal(0, Listen(ClipFrames).Max());
+        Assert.True(await started.WaitAsync(TimeSpan.FromMinutes(1), cancellation));
+
+        finished.SetResult(SteadyWave(0.5f));
+        await clip.Prepare();
+        Assert.Equal(ClipFrames, Listen(2 * ClipFrames).Count(sample => sample != 0));
+    }
+
+    [Fact]
+    public async Task AClipThatFailsToRenderIsSilentAndHoldsUpNoOther()
+    {
+        var broken = new Clip(() => throw new InvalidDataException());
+        await Assert.ThrowsAsync<InvalidDataException>(broken.Prepare);
+        _mixer.AddSource(broken).Play();
+        _mixer.AddSource(await Steady(0.5f)).Play();
+
+        Assert.Equal(0.5f, Listen(1000).Max(), 0.001f);
+    }
+
+    private static Wave SteadyWave(float level)
+    {
+        var wave = new Wave(ClipFrames, stereo: false);
+        wave.Add(Enumerable.Repeat(level, ClipFrames).ToArray(), 0, 1);
+        return wave;
+    }
+
+    private static async Task<Clip> Steady(float level)
+    {
+        var clip = new Clip(() => SteadyWave(level));
+        await clip.Prepare();
+        return clip;
+    }
+
+    /// <summary>The left channel of the next frames.</summary>
+    private float[] Listen(int frames)
+    {
+        var stereo = new float[2 * frames];
+        _mixer.Mix(stereo);
+        return [.. stereo.Where((_, index) => index % 2 == 0)];
+    }
+}
