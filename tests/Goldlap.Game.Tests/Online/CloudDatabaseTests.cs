@@ -1,0 +1,139 @@
+using System.Text.Json.Nodes;
+using Goldlap.Game.Online.Cloud;
+
+namespace Goldlap.Game.Tests.Online;
+
+public sealed class CloudDatabaseTests : IDisposable
+{
+    private const string Token = "top secret";
+
+    private static readonly HttpTiming Brisk = new(ServiceHost.Patience, TimeSpan.Zero, TimeSpan.FromMilliseconds(20), TimeSpan.MaxValue);
+
+    private readonly ServiceHost _host = new();
+    private readonly LoopbackDatabase _server;
+
+    public CloudDatabaseTests() => _server = new LoopbackDatabase(_host.UtcNow);
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _host.Dispose();
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_written_path_replaces_its_node_and_leaves_the_others(bool http)
+    {
+        using ICloudDatabase database = http ? Http() : Local();
+        Assert.Equal(CloudAnswer.Success(), Read(database, "r"));
+
+        database.Update("r", Json("""{"a/x": 1, "a/y": {"old": 1}, "gone/z": 1, "list/": "1,2", "big": 9223372036854775807}"""));
+        database.Update("r/", Json("""{"a/y": {"new": true}, "gone/z": {}, "at": {".sv": "timestamp"}}"""));
+
+        var expected = Json("""{"a": {"x": 1, "y": {"new": true}}, "list": "1,2", "big": 9223372036854775807, "at": 1893553445000}""");
+        Assert.True(JsonNode.DeepEquals(expected, Read(database, "r/").Value));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void No_id_can_name_the_node_of_another(bool http)
+    {
+        using ICloudDatabase database = http ? Http() : Local();
+        string[] ids = ["a", "a/", "a/b", "a%2Fb", "..", "../User", "", "%", "a.json?x=#", "$[]", "한 글"];
+        foreach (var id in ids)
+        {
+            database.Update($"User/{CloudPath.Key(id)}", new JsonObject { ["id"] = id });
+        }
+
+        Assert.Equal(ids, Read(database, "User").Value!.AsObject().Select(entry => (string)entry.Value!["id"]!));
+    }
+
+    [Fact]
+    public void The_local_database_is_there_after_a_restart_and_keeps_a_damaged_file_aside()
+    {
+        Local().Update("r", Json("""{"a": 1}"""));
+        Assert.Equal(1, (int)Read(Local(), "r/a").Value!);
+
+        var file = Path.Combine(_host.DataFolder, LocalCloudDatabase.FileName);
+        File.WriteAllText(file, "{broken");
+        Assert.Equal(CloudAnswer.Success(), Read(Local(), "r/a"));
+        Assert.Equal("{broken", File.ReadAllText(file + ".damaged"));
+    }
+
+    [Fact]
+    public void A_local_write_that_misses_the_disk_fails_and_is_not_read_back()
+    {
+        using var database = Local();
+        Directory.CreateDirectory(Path.Combine(_host.DataFolder, LocalCloudDatabase.FileName + ".new"));
+
+        Assert.False(_host.Ask(answered => database.Update("r", Json("""{"a": 1}"""), answered)).Succeeded);
+        Assert.Null(Read(database, "r").Value);
+    }
+
+    [Fact]
+    public void A_slow_write_is_not_overtaken()
+    {
+        using var database = Http();
+        _server.Delay = body => TimeSpan.FromMilliseconds(body.Contains("first") ? 200 : 0);
+        database.Update("r", Json("""{"a": "first"}"""));
+        database.Update("r", Json("""{"a": "second"}"""));
+
+        Assert.Equal("second", (string)Read(database, "r/a").Value!);
+        Assert.Equal("GET /r/a.json?auth=top%20secret", _server.Requests.Last());
+    }
+
+    [Theory]
+    [InlineData(200, "<html>", 1)]
+    [InlineData(200, "", 1)]
+    [InlineData(200, """{"a": 1, "a": 2}""", 1)]
+    [InlineData(200, "1", HttpCloudDatabase.MaxAnswerBytes + 1)]
+    [InlineData(401, "null", 1)]
+    [InlineData(302, "null", 1)]
+    public void A_refusal_or_rubbish_is_a_failure_that_does_not_quote_the_token(int status, string body, int repeats)
+    {
+        using var database = Http();
+        _server.Intercept = _ => (status, string.Concat(Enumerable.Repeat(body, repeats)));
+
+        var answer = Read(database, "r");
+
+        Assert.False(answer.Succeeded);
+        Assert.DoesNotContain("secret", answer.Error);
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_times_out()
+    {
+        using var database = Http(Brisk with { Timeout = TimeSpan.FromMilliseconds(100) });
+        _server.Delay = _ => TimeSpan.FromMinutes(1);
+
+        Assert.False(Read(database, "r").Succeeded);
+        Assert.False(database.IsReachable);
+    }
+
+    [Fact]
+    public void Reachability_follows_the_connection_without_being_asked()
+    {
+        using var database = Http();
+        _server.IsDown = true;
+        Assert.False(Read(database, "r").Succeeded);
+        Assert.False(database.IsReachable);
+
+        _server.IsDown = false;
+        ServiceHost.WaitUntil(() => database.IsReachable);
+    }
+
+    [Theory]
+    [InlineData("https://db.example/game", true)]
+    [InlineData("http://localhost:9000", true)]
+    [InlineData("http://db.example", false)]
+    [InlineData("file:///etc", false)]
+    [InlineData("db.example", false)]
+    public void Plain_http_is_for_this_machine_only(string address, bool accepted) =>
+        Assert.Equal(accepted, HttpCloudDatabase.TryParseAddress(address, out _));
+
+    private static JsonObject Json(string text) => JsonNode.Parse(text)!.AsObject();
+
+    private CloudAnswer Read(ICloudDatabase database, string path) => _host.Ask(answered => database.Read(path, answered));
+
+    private LocalCloudDatabase Local() => new(_host, _host.Post);
+
+    private HttpCloudDatabase Http(HttpTiming? timing = null) => new(new Uri(_server.Url), Token, _host.Post, timing ?? Brisk);
+}
