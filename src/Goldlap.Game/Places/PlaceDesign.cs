@@ -8,6 +8,9 @@ public sealed record PlaceDesign(Vector2 Min, Vector2 Max, GroundDesign Ground, 
     /// <summary>Decides the ground's pattern and where scattered props fall.</summary>
     public int Seed { get; init; }
 
+    /// <summary>Where a rail leaves room for the track's sign.</summary>
+    public Vector2? Sign { get; init; }
+
     public IReadOnlyList<LineDesign> Lines { get; init; } = [];
 
     public IReadOnlyList<ZoneDesign> Zones { get; init; } = [];

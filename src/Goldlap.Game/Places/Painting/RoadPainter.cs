@@ -6,6 +6,7 @@ internal sealed partial class RoadPainter(Brush brush, PlaceDesign design, Circu
     public const float KerbWidth = 0.07f;
 
     private const float KerbStripe = 0.15f;
+    private const float ShortestKerbGap = 0.6f;
     private const float Chequer = 0.09f;
     private const float ParapetWidth = 0.09f;
 
@@ -88,7 +89,7 @@ internal sealed partial class RoadPainter(Brush brush, PlaceDesign design, Circu
 
         // Each stripe spans the road's whole width; the paving then hides all but its ends.
         var width = _road.Width + (KerbWidth * 2);
-        foreach (var bend in circuit.Bends)
+        foreach (var bend in KerbedStretches())
         {
             brush.Band(circuit.Trace(bend.Extended(Brush.InkWidth)), Pigment.Ink, width + (Brush.InkWidth * 2));
             brush.Band(circuit.Trace(bend), _road.Kerbs[0], width);
@@ -100,6 +101,25 @@ internal sealed partial class RoadPainter(Brush brush, PlaceDesign design, Circu
                 brush.Fill([.. Across(from, width / 2), .. Across(from + length, -width / 2)], _road.Kerbs[i % _road.Kerbs.Count]);
             }
         }
+    }
+
+    /// <summary>Bends that follow each other closely share one kerb.</summary>
+    private List<Stretch> KerbedStretches()
+    {
+        var stretches = new List<Stretch>();
+        foreach (var bend in circuit.Bends)
+        {
+            if (stretches is [.., var last] && bend.From - last.To < ShortestKerbGap)
+            {
+                stretches[^1] = last with { To = bend.To };
+            }
+            else
+            {
+                stretches.Add(bend);
+            }
+        }
+
+        return stretches;
     }
 
     private void PaintZone(ZoneDesign zone)
