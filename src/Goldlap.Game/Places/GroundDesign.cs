@@ -10,6 +10,7 @@ public enum Pattern
     Gravel,
     Cracks,
     Waves,
+    Lava,
     Tiles,
     Planks,
     Furrows,

@@ -39,6 +39,11 @@ internal sealed class PatternPainter(Brush brush, Random random, Vector2 min, Ve
                 Mottle(color.Darker(0.05f));
                 Ripples(color.Lighter(0.5f), 0.7f);
                 break;
+            case Pattern.Lava:
+                Mottle(color.Lighter(0.22f));
+                Ripples(color.Lighter(0.65f), 0.55f);
+                Specks(color.Darker(0.3f), 0.42f, 0.04f);
+                break;
             case Pattern.Tiles:
                 Courses(0.36f, 0.36f, stagger: 0);
                 break;

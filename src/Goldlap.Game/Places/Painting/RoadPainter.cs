@@ -8,6 +8,7 @@ internal sealed partial class RoadPainter(Brush brush, PlaceDesign design, Circu
     private const float KerbStripe = 0.15f;
     private const float ShortestKerbGap = 0.6f;
     private const float Chequer = 0.09f;
+    private const float ArrowInset = 0.14f;
     private const float ParapetWidth = 0.09f;
 
     private static readonly int[] Sides = [-1, 1];
@@ -51,9 +52,13 @@ internal sealed partial class RoadPainter(Brush brush, PlaceDesign design, Circu
         var color = bridge.Color ?? Pigment.Cream;
 
         // The deck arches, so its shadow falls furthest from it in the middle.
-        var centre = circuit.Trace(span);
-        var shadow = centre.Select((point, i) => point + (new Vector2(0.06f, -0.16f) * MathF.Sin(MathF.PI * i / (centre.Length - 1))));
-        brush.Band(shadow, Pigment.Ink.Faded(0.3f), _road.Width + (ParapetWidth * 2.6f));
+        foreach (var side in Sides)
+        {
+            var edge = circuit.Trace(span, side * (_half + ParapetWidth));
+            var fall = (Outline.Left(circuit.Heading(span.From + (span.Length / 2))) * side * 0.1f) + new Vector2(0.05f, -0.08f);
+            var shadow = edge.Select((point, i) => point + (fall * MathF.Sin(MathF.PI * i / (edge.Length - 1))));
+            brush.Fill([.. shadow, .. Enumerable.Reverse(edge)], Pigment.Ink.Faded(0.35f));
+        }
 
         Pave(span, _road.Surface, (_road.Color ?? ColorOf(_road.Surface)).Lighter(0.1f));
         brush.Band(Across(span.From, _half), Pigment.Ink.Faded(0.45f), Brush.InkWidth);
@@ -133,7 +138,7 @@ internal sealed partial class RoadPainter(Brush brush, PlaceDesign design, Circu
         if (zone.Arrows is { } arrows)
         {
             brush.Band(circuit.Trace(stretch), zone.Color ?? arrows.Darker(0.4f), _road.Width);
-            foreach (var distance in stretch.Every(0.3f))
+            foreach (var distance in stretch.Extended(-ArrowInset).Every(0.3f))
             {
                 var wings = Across(distance - 0.07f, _half * 0.55f);
                 brush.Line([wings[0], circuit.At(distance + 0.07f), wings[1]], arrows, 0.06f);
