@@ -15,6 +15,8 @@ public sealed class AudioManager(Mixer mixer, ISoundSettings settings)
     /// <summary>Raised with the name of every effect or piece of music that starts.</summary>
     public event Action<string>? Played;
 
+    public static AudioManager Instance => GameRun.Current.Audio;
+
     public static IReadOnlyList<Sound> EffectSounds => Design.EffectSounds;
 
     public static IReadOnlyList<Sound> BgSounds => Design.BgSounds;

@@ -1,0 +1,14 @@
+namespace Goldlap.Game.Board;
+
+/// <summary>Both boards, their tracks and their screen.</summary>
+public sealed class BoardScene : Scene
+{
+    public BoardScene()
+    {
+        Ui.Add(new UIManagerCombine());
+
+        World.Add(new Sprite("places/board-floor").At(0, -2.90625f).Sorted(SortLayers.Floor));
+
+        World.Add(new Sprite(Places.Place.Get("rail-0").Ground).At(Places.Place.Get("rail-0").Centre));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Goldlap.Game.Frame;
+
+/// <summary>
+/// A window that grows out of the middle of a dimmed screen when shown, and shrinks away when hidden. It starts hidden; a derived
+/// popup hands its <see cref="Sheet"/> to <see cref="SetContent"/>.
+/// </summary>
+public class PopUp : Widget
+{
+    private const float Seconds = 0.25f;
+    private const float Dimming = 0.62f;
+
+    private ScrollView? _scrollRect;
+
+    public PopUp()
+    {
+        (Active, BlocksPointer) = (false, true);
+        Window = Add(new Widget { Width = 900, Anchor = Anchor.Centre, Margin = Insets.Sides(0, 120) }.Scaled(0));
+    }
+
+    /// <summary>The part that grows and shrinks. It is as tall as its content, up to nearly the whole screen.</summary>
+    public Widget Window { get; }
+
+    protected override bool Lingers => Window.Scale.X > 0;
+
+    /// <summary>What each of a popup's buttons does besides its own action.</summary>
+    public virtual void OnAnyButtonClick()
+    {
+        Audio.Play("ButtonClick");
+        Hide();
+    }
+
+    /// <summary>Shows it, and from the start if it is showing already.</summary>
+    public void Reopen()
+    {
+        Hide();
+        Window.Scale = Vector2.Zero;
+        Show();
+    }
+
+    public void ScrollRectControl(bool active) => _scrollRect?.Inertia = active;
+
+    protected void SetContent(Widget content)
+    {
+        Window.Add(content);
+        _scrollRect = content.Descendants().OfType<ScrollView>().FirstOrDefault();
+    }
+
+    protected override void OnShown()
+    {
+        ScrollRectControl(false);
+        Window.StopTweens();
+        Window.ScaleTo(1, Seconds).Eased(Ease.OutCubic).Unscaled().Then(() => ScrollRectControl(true));
+    }
+
+    protected override void OnHidden()
+    {
+        Window.StopTweens();
+        Window.ScaleTo(0, Seconds).Unscaled();
+    }
+
+    protected override void Draw(Painter painter) => painter.FillRounded(Box, 0, Theme.Ink.Faded(Dimming * Window.Scale.X));
+}

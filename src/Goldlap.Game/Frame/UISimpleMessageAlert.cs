@@ -1,0 +1,56 @@
+namespace Goldlap.Game.Frame;
+
+/// <summary>The toast: a short message that fades by itself. A new one takes over from the last.</summary>
+public sealed class UISimpleMessageAlert : Plate
+{
+    private const float Opacity = 0.8f;
+    private const float _activeFalseDelayTime = 1.4f;
+    private const float fadetime = 0.5f;
+
+    private static readonly string[] simpleMsg =
+        ["C002001", "C002002", "C002003", "C002004", "C002005", "C002006", "C002007", "C001003", "C002008", "C002009"];
+
+    private readonly Label _messageText = new Label(Lettering.BoldHeading).Centred().Wrapped();
+
+    public UISimpleMessageAlert()
+        : base(Theme.Ink, 40)
+    {
+        (Anchor, Margin, Padding, Active) = (Anchor.Centre, new Insets(80, 0, 80, 440), Insets.Sides(48, 26), false);
+        Add(_messageText);
+    }
+
+    /// <summary>The standing messages, by their numbers.</summary>
+    public enum Message
+    {
+        NoCarYet,
+        NoCreateCharge,
+        NoRoomForGift,
+        BoardFull,
+        GoldTwiceRunning,
+        TrackFull,
+        GoldTwiceCooling,
+        GoldShort,
+        BoardFullVariant1,
+        BoardFullVariant2,
+    }
+
+    public string Text => _messageText.Text;
+
+    /// <summary>A number outside the table shows nothing.</summary>
+    public void MessageAlert(Message strNum, SKColor? color = null)
+    {
+        if (Enum.IsDefined(strNum))
+        {
+            MessageAlert(T(simpleMsg[(int)strNum]), color);
+        }
+    }
+
+    /// <param name="color">Of the background; black without one.</param>
+    public void MessageAlert(string message, SKColor? color = null)
+    {
+        this.StopTweens();
+        (_messageText.Text, Tint, Alpha, Active) = (message, (color ?? SkiaSharp.SKColors.Black).WithAlpha(255).Faded(Opacity), 1, true);
+        this.Punch(0.08f, 0.15f);
+        this.FadeTo(0, fadetime).Delayed(_activeFalseDelayTime).Unscaled().Then(Hide);
+    }
+}

@@ -1,0 +1,31 @@
+using Goldlap.Game.Board;
+using Goldlap.Game.Start;
+
+namespace Goldlap.Game;
+
+/// <summary>The game's scenes, in the order of <see cref="DataManager.SCENE_TYPE"/>.</summary>
+internal static class SceneCatalog
+{
+    public static IReadOnlyList<SceneEntry> Entries { get; } =
+    [
+        new("00Title", () => new Scene()),
+
+        new("01Start", () => new Scene()),
+
+        new("02Loading", () => new Loading()),
+
+        new("03Combine", () => new BoardScene()),
+
+        new("04Racing", () => new Scene()),
+
+        new("05Minigame", () => new Scene()),
+
+        new("06Carry", () => new Scene()),
+
+        new("07Dozer", () => new Scene()),
+
+        new("08Racing2", () => new Scene()),
+
+        new("09Mine", () => new Scene()),
+    ];
+}

@@ -1,0 +1,99 @@
+using Goldlap.Engine.Storage;
+using Goldlap.Game.Saving;
+
+namespace Goldlap.Game.State;
+
+public sealed partial class DataManager
+{
+    private SaveSets _pendingSets;
+    private bool _isFlushPending;
+    private bool _isSavingSuspended;
+
+    /// <summary>A save is being written: the last moment for scene objects to put what they hold into the state or the store.</summary>
+    public event Action<SaveSets>? Writing;
+
+    /// <summary>Raised after every try at writing the disk, with whether it worked.</summary>
+    public event Action<bool>? Flushed;
+
+    /// <summary>For the few keys that belong to no field; see <see cref="SaveKeys"/>.</summary>
+    public Preferences Store => _saveFile.Game;
+
+    /// <summary>The device settings.</summary>
+    public Preferences PlainStore => _saveFile.Plain;
+
+    /// <summary>
+    /// Saves what the current scene can change. The save is written as this frame ends, so that however deep inside an action it
+    /// is asked for, the disk only ever gets a state between actions.
+    /// </summary>
+    public void Save() => Save(_sceneType switch
+    {
+        SCENE_TYPE.TITLE or SCENE_TYPE.LOADING => SaveSets.None,
+        SCENE_TYPE.START or SCENE_TYPE.COMBINE => SaveSets.All,
+        SCENE_TYPE.RACING or SCENE_TYPE.RACING2 => SaveSets.Always | SaveSets.Racing,
+        SCENE_TYPE.MINIGAME => SaveSets.Always | SaveSets.Minigame,
+        SCENE_TYPE.CARRY => SaveSets.Always | SaveSets.Carry,
+        SCENE_TYPE.DOZER => SaveSets.Always | SaveSets.Dozer,
+        _ => SaveSets.Always | SaveSets.Mine,
+    });
+
+    public void Save(SaveSets sets)
+    {
+        _pendingSets |= sets;
+        Flush();
+    }
+
+    /// <summary>Has keys that were set directly written to disk as this frame ends.</summary>
+    public void Flush() => _isFlushPending = true;
+
+    /// <summary>Replaces every stored field by what the store holds, brought into range.</summary>
+    public void Load()
+    {
+        SaveTable.Load(this, Store);
+        isS2Open = TypeCarBestNum >= 0;
+    }
+
+    /// <summary>Deletes every key and loads a new game, without a change of scene.</summary>
+    public void LoadDelete()
+    {
+        _pendingSets = SaveSets.None;
+        _saveFile.DeleteAll();
+        Flush();
+        Load();
+    }
+
+    /// <summary>Resets the game and goes back to the start screen.</summary>
+    public void DeleteAll()
+    {
+        LeaveBoard();
+        (_sceneType, _sceneBeingLeft, GameSecCnt, DiffSec) = (SCENE_TYPE.START, Stage.Scene, 0, 0);
+        Stage.Load((int)SCENE_TYPE.LOADING);
+
+        // The old scene lives to the end of the frame, and must not leave its cars or settings in the new game.
+        LoadDelete();
+        Stage.Post(LoadDelete);
+        _isSavingSuspended = true;
+    }
+
+    internal void WritePendingSave()
+    {
+        if (_isSavingSuspended)
+        {
+            (_pendingSets, _isSavingSuspended) = (SaveSets.None, false);
+        }
+
+        if (_pendingSets != SaveSets.None)
+        {
+            var sets = _pendingSets;
+            _pendingSets = SaveSets.None;
+            Writing?.Invoke(sets);
+            SaveTable.Save(this, Store, sets);
+        }
+
+        if (_isFlushPending)
+        {
+            _isFlushPending = false;
+            var worked = _saveFile.Flush();
+            Flushed?.Invoke(worked);
+        }
+    }
+}

@@ -1,0 +1,125 @@
+namespace Goldlap.Game.State;
+
+public sealed partial class DataManager
+{
+    private const float CameraPeriod = 3;
+
+    /// <summary>The camera size for a screen at least so many times as tall as wide.</summary>
+    private static readonly (float Ratio, float Size)[] CameraSizes =
+    [
+        (2.7f, 8.8f), (2.65f, 7.8f), (2.6f, 7.7f), (2.55f, 7.6f), (2.5f, 7.5f), (2.45f, 7.25f),
+        (2.4f, 7.2f), (2.35f, 6.9f), (2.2f, 6.7f), (2, 6.5f), (0, 6),
+    ];
+
+    /// <summary>A game scene has been left in this run.</summary>
+    public bool isAfterGame;
+
+    private SCENE_TYPE _sceneType = SCENE_TYPE.START;
+
+    /// <summary>The scene that was showing when the change under way began.</summary>
+    private Scene? _sceneBeingLeft;
+
+    /// <summary>The number is the scene's index.</summary>
+    public enum SCENE_TYPE
+    {
+        TITLE,
+        START,
+        LOADING,
+        COMBINE,
+        RACING,
+        MINIGAME,
+        CARRY,
+        DOZER,
+        RACING2,
+        MINE,
+    }
+
+    /// <summary>The current scene's UI controller, if it has one.</summary>
+    public UIManager? UIManager { get => field is { IsDestroyed: false } ? field : null; set; }
+
+    public float cameraSize { get; private set; }
+
+    public bool IsChangingScene => _sceneBeingLeft is { IsDestroyed: false } || Stage.Scene is Start.Loading;
+
+    /// <summary>Setting it saves, fades out and changes the scene. While a change is under way, another is ignored.</summary>
+    public SCENE_TYPE SceneType
+    {
+        get => _sceneType;
+        set
+        {
+            if (IsChangingScene)
+            {
+                return;
+            }
+
+            Save();
+            LeaveScene(value);
+            (_sceneType, _sceneBeingLeft) = (value, Stage.Scene);
+            if (UIManager is { } controller)
+            {
+                controller.SceneFadeOut(() => Stage.Load((int)SCENE_TYPE.LOADING));
+            }
+            else
+            {
+                Stage.Load((int)value);
+            }
+        }
+    }
+
+    private bool IsInGameScene => _sceneType >= SCENE_TYPE.RACING;
+
+    public static float CameraSizeFor(float heightOverWidth, SCENE_TYPE scene) =>
+        CameraSizes.First(row => heightOverWidth >= row.Ratio).Size + (scene == SCENE_TYPE.DOZER ? 0.5f : 0);
+
+    /// <summary>Fits the camera of the scene on show to the screen.</summary>
+    public void SetCameraDepth()
+    {
+        if (!IsChangingScene)
+        {
+            Stage.Scene.Camera.Size = cameraSize = CameraSizeFor(Screen.Height / Screen.Width, _sceneType);
+        }
+    }
+
+    private static void StopSounds()
+    {
+        Audio.BGAllStop();
+        Audio.SFXAllStop();
+    }
+
+    private void StartRoutines()
+    {
+        Every(1, () =>
+        {
+            totalPlayTime++;
+            GameSecCnt += IsInGameScene ? 1 : 0;
+        });
+        Every(CameraPeriod, SetCameraDepth);
+    }
+
+    private void LeaveScene(SCENE_TYPE target)
+    {
+        if (_sceneType == SCENE_TYPE.START && target == SCENE_TYPE.COMBINE)
+        {
+            // Not already on the way from the logo: quitting at the start screen would lose the gold of that absence.
+            SetCooltime();
+        }
+        else if (_sceneType == SCENE_TYPE.COMBINE)
+        {
+            LeaveBoard();
+        }
+        else if (IsInGameScene)
+        {
+            StopSounds();
+            isAfterGame = true;
+            SetCooltime();
+            jumpGameCnt += _sceneType == SCENE_TYPE.MINIGAME ? 1 : 0;
+        }
+    }
+
+    private void LeaveBoard()
+    {
+        StopSounds();
+        IsUnlimitCreate = false;
+        PracticeCarCnt = 0;
+    }
+}

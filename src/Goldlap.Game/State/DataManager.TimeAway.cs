@@ -1,0 +1,84 @@
+using System.Globalization;
+using Goldlap.Game.Saving;
+
+namespace Goldlap.Game.State;
+
+public sealed partial class DataManager
+{
+    /// <summary>The most of one absence that counts, for all but the daily reward.</summary>
+    public const int AWAY_LIMIT_SEC = 10800;
+
+    /// <summary>Seconds spent in a game scene, during which the board's timers stand still.</summary>
+    public int GameSecCnt { get; set; }
+
+    /// <summary>Seconds away that the offer of offline gold has yet to pay. The offer sets it back to 0.</summary>
+    public int DiffSec { get; set; }
+
+    /// <summary>Stores now as the moment the player left.</summary>
+    public void MarkTimeOfLeaving() =>
+        Store.Set(SaveKeys.PauseTime, Stage.Host.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Catches the timers up with the time spent in a game scene, or else with the time since leaving. Each counts once.</summary>
+    public void SetCooltime()
+    {
+        var away = GameSecCnt > 0 ? GameSecCnt : SecondsSinceLeaving();
+        GameSecCnt = 0;
+        Store.Delete(SaveKeys.PauseTime);
+        if (away <= 0)
+        {
+            return;
+        }
+
+        CoolDown(ref attendCooltime, away);
+        var seconds = Math.Min(away, AWAY_LIMIT_SEC);
+        DiffSec = Math.Min(DiffSec + seconds, AWAY_LIMIT_SEC);
+        CatchUpCoolDowns(seconds);
+        CatchUpItems(seconds);
+    }
+
+    private static void CoolDown(ref int coolTime, int seconds, int applyTime = 0) =>
+        coolTime -= coolTime > 0 && applyTime <= 0 ? seconds : 0;
+
+    private int SecondsSinceLeaving()
+    {
+        if (!long.TryParse(Store.Get(SaveKeys.PauseTime, ""), CultureInfo.InvariantCulture, out var packed))
+        {
+            return 0;
+        }
+
+        // The two top bits hold the date's kind; the ticks below them are UTC.
+        var ticks = packed & (long.MaxValue >> 1);
+        return int.CreateSaturating((Stage.Host.UtcNow.Ticks - ticks) / TimeSpan.TicksPerSecond);
+    }
+
+    private void CatchUpCoolDowns(int seconds)
+    {
+        CoolDown(ref freeRubyCoolTime, seconds);
+        CoolDown(ref goldTwiceCoolTime, seconds, goldTwiceApplyTime);
+        CoolDown(ref mineCoolTime, _sceneType == SCENE_TYPE.MINE ? 0 : seconds);
+        for (var skill = 0; skill < ACTIVE_SKILL_CNT; skill++)
+        {
+            CoolDown(ref ActiveSkillCoolTime[skill], seconds, ActiveSkillApplyTime[skill]);
+        }
+
+        for (var skill = 0; skill < S2_ACTIVE_SKILL_CNT; skill++)
+        {
+            CoolDown(ref typeCarSkillCoolTime[skill], seconds, typeCarSkillApplyTime[skill]);
+        }
+
+        for (var map = 0; map < CARRY_CNT; map++)
+        {
+            CoolDown(ref carryCooltime[map], seconds);
+        }
+    }
+
+    private void CatchUpItems(int seconds)
+    {
+        autoCombineCoolTime += autoCombineLV > 0 && isAutoCombineOn ? seconds : 0;
+        autoCreateCoolTime += autoCreateLV > 0 && isAutoCreateOn ? seconds : 0;
+        rubyBoxCoolTime += rubyBoxLV > 0 ? seconds : 0;
+        emeBoxCoolTime += emeBoxLV > 0 ? seconds : 0;
+        carCreateCnt = Math.Min(carCreateCnt + (int)(seconds / CarCreatePeriod), carCreateMax);
+        carCreateCoolTime -= seconds;
+    }
+}
