@@ -1,3 +1,4 @@
+using Goldlap.Tools.Bench;
 using Goldlap.Tools.Shots;
 
 switch (args)
@@ -5,7 +6,10 @@ switch (args)
     case ["shots", .. var options]:
         return ShotsCommand.Run(options);
 
+    case ["bench"] or ["bench", "--check"]:
+        return BenchCommand.Run(check: args is [_, _]);
+
     default:
-        Console.Error.WriteLine($"Usage: {ShotsCommand.Usage}");
+        Console.Error.WriteLine($"Usage: {ShotsCommand.Usage}\n       {BenchCommand.Usage}");
         return 2;
 }

@@ -18,6 +18,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IDisplay _display;
+
+    // Some desktops hide a window instead of minimising it, and Wayland only ever says that it is covered.
+    private readonly SDL_WindowFlags _outOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | (SDL_GetCurrentVideoDriver() is "wayland" ? SDL_WindowFlags.SDL_WINDOW_OCCLUDED : 0);
+
     private bool _wasShown;
 
     private GameWindow(SDL_Window* window, IDisplay display)
@@ -32,9 +37,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The size of the frame being drawn.</summary>
     public SKSizeI PixelSize { get; private set; }
 
-    /// <summary>Some desktops hide a window instead of saying that they minimised it.</summary>
-    public bool IsMinimised =>
-        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & _outOfSight) != 0;
 
     public WindowGeometry Geometry
     {
@@ -64,6 +67,12 @@ internal sealed unsafe class GameWindow : IDisposable
             }
 
             SDL_DestroyWindow(window);
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "x11")
+        {
+            // Or SDL looks for a GPU to copy the frames with, closing and reopening the window for each one it tries.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         }
 
         window = SDL_CreateWindow(Title, points.Width, points.Height, Style);
@@ -118,6 +127,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Text fields draw the unfinished text themselves, and leave the list of candidates to the system.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // Looking for a Wayland desktop where there is none prints errors that are of no use to the player.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        }
 
         // Without a display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -1,0 +1,56 @@
+using Goldlap.Devices;
+using Goldlap.Game;
+
+namespace Goldlap.Desktop;
+
+/// <summary>Gathers the devices a run needs and plays it.</summary>
+internal static class Launcher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var line = CommandLine.Parse(arguments);
+            if (line.ShowHelp || line.ShowVersion)
+            {
+                output.WriteLine(line.ShowHelp ? CommandLine.Usage : $"Goldlap {DesktopHost.AppVersion}");
+            }
+            else
+            {
+                Play(line, new Terminal(errors, isVerbose: line.Developer));
+            }
+
+            return 0;
+        }
+        catch (LaunchException refusal)
+        {
+            new Terminal(errors, isVerbose: false).Warn(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(CommandLine line, Terminal terminal)
+    {
+        using var folder = DataFolder.Claim(line.DataFolder ?? DataFolder.DefaultPath);
+        GameRun.WarmUp();
+        using var window = GameWindow.Open();
+        if (!window.UsesGl)
+        {
+            terminal.Warn("no usable OpenGL, drawing on the CPU");
+        }
+
+        var clock = new TrustedClock(DateTime.UtcNow, Uptime.Read);
+        var host = new DesktopHost(folder, clock, window, terminal);
+        using var signals = new QuitSignals(host.Quit);
+        var cloudToken = Environment.GetEnvironmentVariable(CommandLine.CloudTokenVariable);
+        using var run = new GameRun(host, new GameOptions(line.Developer, line.CloudUrl, cloudToken is "" ? null : cloudToken));
+        using var speaker = Speaker.TryOpen(run.Mixer);
+        if (speaker is null)
+        {
+            terminal.Warn("no sound device, playing silently");
+        }
+
+        new GameLoop(run, host, clock, window, speaker).Run();
+    }
+}
