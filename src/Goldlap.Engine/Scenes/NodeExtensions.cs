@@ -9,7 +9,7 @@ public static class NodeExtensions
         where T : Node
     {
         /// <summary>Adds children, for when the node's braces are taken by properties or it comes from a method.</summary>
-        public T With(params IEnumerable<Node> children)
+        public T With(params ReadOnlySpan<Node> children)
         {
             foreach (var child in children)
             {
