@@ -19,6 +19,8 @@ public static class NodeExtensions
             return node;
         }
 
+        public T With(IEnumerable<Node> children) => node.With(children.ToArray().AsSpan());
+
         public T At(float x, float y) => node.At(new Vector2(x, y));
 
         public T At(Vector2 position)
