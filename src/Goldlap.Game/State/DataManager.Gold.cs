@@ -19,6 +19,9 @@ public sealed partial class DataManager
 
     public float SumItemGold() => goldUpLV * 0.01f;
 
+    /// <summary>What a lap of a basic level pays before the multiplier. Its gold ability can leave a fraction.</summary>
+    public float LapGold(int num) => car[num].gold + (car[num].gold * GetGoldAbility(num));
+
     public float GetGoldAbility(int num) => _saGoldAbility[num];
 
     public void SetGoldAbility(int num, float value) => _saGoldAbility[num] = value;

@@ -45,7 +45,10 @@ public sealed partial class DataManager
     public float CarSpeedBasic(int num) => Speed(num) * ((Relics(RELIC_TYPE.CAR_SPEED_UP) * 0.01f) + 1) * SPEED_BASE;
 
     /// <summary>On the track, right now.</summary>
-    public float CarSpeed(int num) => CarSpeedBasic(num) * speedMultiplier;
+    public float CarSpeed(int num) => CarSpeedTuned(num) * speedMultiplier;
+
+    /// <summary>With relics, reinforce and the speed ability, without skills. Races know nothing of the last two.</summary>
+    public float CarSpeedTuned(int num) => CarSpeedBasic(num) * (1 + GetRFSpeed(num) + GetSpeedAbility(num));
 
     public float RacingCarSpeed(int num) => CarSpeedBasic(num) * RACING_SPEED_FACTOR;
 
