@@ -1,0 +1,105 @@
+using Goldlap.Game.Saving;
+using Goldlap.Tools.Headless;
+using static Goldlap.Game.State.DataManager;
+
+namespace Goldlap.Game.Tests.Saving;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void ASaveAskedForInsideAnActionWritesTheStateAfterIt()
+    {
+        using var game = HeadlessGame.AtBoard();
+        Data.MyCarBestNum = 5;
+        Data.RubyCnt = 30;
+        game.Frame();
+
+        game.Restart(crash: true);
+
+        Assert.Equal((5, 30L), (Data.MyCarBestNum, Data.RubyCnt));
+    }
+
+    [Fact]
+    public void QuittingInTheElementRaceKeepsAllThatItCanChange()
+    {
+        using var game = new HeadlessGame();
+        Data.SceneType = SCENE_TYPE.RACING2;
+        (Data.water, Data.typeRacingMaxLv[1], Data.racing2RewardType, Data.racing2RewardCnt) = (70, 3, CAR_TYPE.WATER, 2);
+        (Data.easterEgg[4], Data.repeatQuest) = (true, new() { name = "RQ007", type = 6, conditionCnt = 12, completeCnt = 100 });
+
+        game.Restart();
+
+        Assert.Equal((70L, 3, CAR_TYPE.WATER, 2), (Data.water, Data.typeRacingMaxLv[1], Data.racing2RewardType, Data.racing2RewardCnt));
+        Assert.Equal((true, 12L), (Data.easterEgg[4], Data.repeatQuest.conditionCnt));
+    }
+
+    [Fact]
+    public void TheLanguageIsOnDiskAsSoonAsItIsChosen()
+    {
+        using var game = HeadlessGame.AtBoard();
+        Data.SetLanguage(SystemLanguage.Turkish);
+        game.Frame();
+
+        game.Restart(crash: true);
+
+        Assert.Equal("Evet", T("UIK_Yes"));
+    }
+
+    [Theory]
+    [InlineData("zh-TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh_CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("es-ES", SystemLanguage.SpanishLATAM)]
+    [InlineData("pt-BR", SystemLanguage.English)]
+    public void ANewInstallationSpeaksTheSystemsLanguage(string locale, SystemLanguage expected)
+    {
+        using var game = new HeadlessGame(host: new HeadlessHost { SystemLocale = locale });
+
+        Assert.Equal(expected, Data.sl);
+    }
+
+    [Fact]
+    public void AResetLeavesNothingOfTheOldGame()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(3, 4);
+            (data.GoldCnt, data.carGift) = (500, new(2, new Vector2(0, -2), false));
+            data.PlainStore.Set(SaveKeys.ShownBoard, 2);
+        });
+
+        Data.DeleteAll();
+        game.AwaitScene(SCENE_TYPE.START);
+        game.Restart();
+
+        Assert.Equal((0L, 0, -1, -1), (Data.GoldCnt, Data.myCarCnt, Data.MyCarBestNum, Data.carGift.carNumber));
+        Assert.False(Data.PlainStore.Has(SaveKeys.ShownBoard));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfADamagedSave()
+    {
+        var host = new HeadlessHost();
+        File.WriteAllText(Path.Combine(host.DataFolder, GameRun.SaveFileName), new string('x', 5000));
+        using var game = new HeadlessGame(host: host);
+        game.Settle();
+
+        Assert.Contains(game.Texts, text => text.Contains("save.damaged-1.db"));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceThatSavingFailsAndTheNextSaveThatWorksHasEverything()
+    {
+        using var game = new HeadlessGame();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, GameRun.SaveFileName));
+        game.Enter(SCENE_TYPE.COMBINE, data => data.RubyCnt = 40);
+        var notice = game.Find<SaveNotice>();
+        game.Click(notice._yesButton);
+
+        game.Run.LoseFocus();
+        Assert.False(notice.Active);
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Equal(40, Data.RubyCnt);
+    }
+}
