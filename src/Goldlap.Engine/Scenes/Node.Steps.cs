@@ -3,6 +3,7 @@ namespace Goldlap.Engine.Scenes;
 public partial class Node
 {
     private bool _created;
+    private bool _subtreeCreated;
     private bool _started;
 
     internal enum Step
@@ -142,11 +143,13 @@ public partial class Node
         {
             _children[i].Create();
         }
+
+        _subtreeCreated = true;
     }
 
     private void RefreshShown()
     {
-        var shown = _active && _created && (Parent?.IsShown ?? this is Scene);
+        var shown = _active && _subtreeCreated && (Parent?.IsShown ?? this is Scene);
         if (shown == IsShown)
         {
             return;

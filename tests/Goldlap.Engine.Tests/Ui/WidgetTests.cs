@@ -48,6 +48,7 @@ public sealed class WidgetTests : TestStage
         List<string> calls = [];
         button.Clicked += () => calls.Add("button");
         body.Pressed += () => calls.Add("body");
+        Advance(FrameSeconds);
 
         Click(new Vector2(540, 960));
         Click(new Vector2(540, 1200));
