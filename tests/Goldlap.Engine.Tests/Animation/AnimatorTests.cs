@@ -6,9 +6,9 @@ public sealed class AnimatorTests : TestStage, IStateBehaviour
 {
     private readonly List<string> _calls = [];
 
-    public void OnStateEnter(Animator animator) => _calls.Add("enter");
+    void IStateBehaviour.OnStateEnter(Animator animator) => _calls.Add("enter");
 
-    public void OnStateExit(Animator animator) => _calls.Add("exit");
+    void IStateBehaviour.OnStateExit(Animator animator) => _calls.Add("exit");
 
     [Fact]
     public void ATriggerPlaysAStateOnceAtItsPaceWithItsEventsAndBehaviours()
