@@ -9,6 +9,6 @@ public sealed class BoardScene : Scene
 
         World.Add(new Sprite("places/board-floor").At(0, -2.90625f).Sorted(SortLayers.Floor));
 
-        World.Add(new Sprite(Places.Place.Get("rail-0").Ground).At(Places.Place.Get("rail-0").Centre));
+        World.Add(new Track.PracticeManager());
     }
 }
