@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Goldlap.Desktop;
+using Goldlap.Devices;
 
 namespace Goldlap.Tools.Bench;
 
@@ -59,7 +60,7 @@ internal sealed class GameProcess : IDisposable
     public void Minimise()
     {
         var id = _process.Id.ToString(CultureInfo.InvariantCulture);
-        using var xdotool = Process.Start("xdotool", ["search", "--onlyvisible", "--pid", id, "windowunmap", "--sync"]);
+        using var xdotool = Process.Start("xdotool", ["search", "--all", "--pid", id, "--name", GameWindow.Title, "windowunmap", "--sync"]);
         if (!xdotool.WaitForExit(Patience) || xdotool.ExitCode != 0)
         {
             throw new InvalidOperationException("xdotool could not minimise the game's window.");
