@@ -5,7 +5,7 @@ namespace Goldlap.Engine.Drawing;
 /// <summary>What a <see cref="Visual"/> draws with. It applies the node's place and opacity, and allocates nothing.</summary>
 public sealed class Painter : IDisposable
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _image = new();

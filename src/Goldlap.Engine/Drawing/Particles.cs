@@ -46,6 +46,7 @@ public class Particles(ParticleStyle style) : Visual
 
     // Looks must not draw on the game's dice, or changing an effect would change the outcome of a seeded run.
     private readonly Timing.Dice _dice = new((int)Stage.FrameCount);
+    private readonly ImageBatch _batch = new();
     private Particle[] _particles = [];
     private float _owed;
 
@@ -89,19 +90,24 @@ public class Particles(ParticleStyle style) : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        var matrix = painter.Matrix;
-        var size = Style.Art.Size * (Style.Size.Max * Art.PerWorldUnit / Style.Art.Size.X);
-        var image = painter.Rasters.ImageOf(Style.Art, size * painter.PixelScale);
-        var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        if (Count == 0)
+        {
+            return;
+        }
+
+        var largest = Style.Art.Size * (Style.Size.Max * Art.PerWorldUnit / Style.Art.Size.X);
+        _batch.Begin(painter.Rasters.ImageOf(Style.Art, largest * painter.PixelScale), _particles.Length);
         foreach (ref var particle in _particles.AsSpan(0, Count))
         {
             var life = particle.Age / particle.Lifetime;
-            painter.Matrix = Matrix3x2.CreateScale(particle.Size / Style.Size.Max * float.Lerp(1, Style.EndScale, life))
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * (particle.Age + 1)))
-                * Matrix3x2.CreateTranslation(particle.Position * new Vector2(Art.PerWorldUnit, -Art.PerWorldUnit))
-                * matrix;
-            painter.DrawImage(image, area, particle.Colour.Faded(MathF.Min(1, (1 - life) / FadingShare)));
+            _batch.Add(
+                centre: particle.Position * new Vector2(Art.PerWorldUnit, -Art.PerWorldUnit),
+                width: particle.Size * Art.PerWorldUnit * float.Lerp(1, Style.EndScale, life),
+                degrees: particle.Spin * (particle.Age + 1),
+                particle.Colour.Faded(MathF.Min(1, (1 - life) / FadingShare)));
         }
+
+        _batch.Draw(painter);
     }
 
     protected override void OnShown()
