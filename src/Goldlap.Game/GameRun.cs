@@ -2,6 +2,7 @@ using Goldlap.Engine.Hosting;
 using Goldlap.Engine.Input;
 using Goldlap.Engine.Sound;
 using Goldlap.Engine.Storage;
+using Goldlap.Game.Online;
 using Goldlap.Game.Saving;
 using Goldlap.Game.Settings;
 using SkiaSharp;
@@ -28,6 +29,7 @@ public sealed class GameRun : IDisposable
         Data = new DataManager(_saveFile) { IsDebugMode = options.Developer };
         Audio = new AudioManager(Mixer, Data);
         Stage.Lasting.Add(Data);
+        Online = Stage.Lasting.Add(new OnlineServices(Settings, options));
         Stage.Lasting.Ui.Add(new SaveNotice(Data, _saveFile.DamagedFileName));
         Stage.Load((int)DataManager.SCENE_TYPE.TITLE);
     }
@@ -54,6 +56,8 @@ public sealed class GameRun : IDisposable
     public DataManager Data { get; }
 
     public AudioManager Audio { get; }
+
+    public OnlineServices Online { get; }
 
     public InputQueue Input => Stage.Input.Queue;
 

@@ -8,9 +8,9 @@ internal static class SceneCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
-        new("00Title", () => new Scene()),
+        new("00Title", () => new Title()),
 
-        new("01Start", () => new Scene()),
+        new("01Start", () => new StartScene()),
 
         new("02Loading", () => new Loading()),
 

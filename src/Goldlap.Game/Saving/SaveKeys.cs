@@ -15,6 +15,9 @@ public static class SaveKeys
     /// <summary>In the plain store: 1, the default, until the first start of this installation is settled, then -1.</summary>
     public const string FirstConnect = "FirstConnect";
 
+    /// <summary>In the plain store: the id of the cloud record that the progress here was last known to belong to.</summary>
+    public const string LinkedRecord = "LinkedRecord";
+
     /// <summary>In the plain store: the board shown last, 1 or 2.</summary>
     public const string ShownBoard = "RacingSeasonLv";
 }

@@ -7,7 +7,7 @@ namespace Goldlap.Game.Saving;
 // The rows whose keys come and go with what they hold.
 public static partial class SaveTable
 {
-    private const int LongestList = 500;
+    internal const int LongestList = 500;
     private const int MissionRubiesPerLevel = 10;
 
     private static SaveRow[] Gift() =>

@@ -46,6 +46,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Before the first frame: goes to a scene with the state as it was loaded.</summary>
     public HeadlessGame Continue(DataManager.SCENE_TYPE scene = DataManager.SCENE_TYPE.COMBINE)
     {
+        Run.Data.userInfo.userID = RecordId;
         Run.Data.SceneType = scene;
         Advance(UIManager.FadeSeconds + (3 * FrameSeconds));
         return this;

@@ -1,0 +1,154 @@
+using Goldlap.Engine.Input;
+using Goldlap.Game.Online;
+
+namespace Goldlap.Game.Start;
+
+/// <summary>
+/// Walks the start road, a step a frame: connection, version, account, start button. A step only asks the cloud and pauses; the
+/// answer writes the next status.
+/// </summary>
+public sealed partial class StartManager : Widget
+{
+    /// <summary>A step that is not answered in so many seconds starts the road again.</summary>
+    public const float WatchdogSeconds = 3;
+
+    public STATUS stat;
+
+    /// <summary>Account lookups that failed.</summary>
+    public int retryCnt;
+
+    private float pauseTime;
+
+    public enum STATUS
+    {
+        Pause,
+        InternetCheck,
+        InternetReady,
+        FirebaseReady,
+        VersionChecked,
+        VersionDinied,
+        FirstConnectButHasServerData,
+
+        /// <summary>A load was refused, and its dialog is showing.</summary>
+        AfterSocialLogin,
+        FBJoin,
+        AccountReady,
+        Complete,
+    }
+
+    public StartSceneCtrl sceneCtrl { get; }
+
+    private static FBManager Cloud => FBManager.Instance;
+
+    /// <summary>Starts the road, or starts it again, with the account that the sign-in gave.</summary>
+    public void OnSignInEnded(bool isSignedIn)
+    {
+        socialLoginAgainButton.Active = loginFailText.Active = !isSignedIn;
+        stat = STATUS.InternetCheck;
+    }
+
+    protected override void OnStart()
+    {
+        GPGSManager.Instance.startManager = this;
+        stat = GPGSManager.Instance.isLogIn ? STATUS.InternetCheck : STATUS.Pause;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Stage.Input.KeyWentDown(Key.Escape))
+        {
+            EscapeKeyCheck();
+        }
+
+        TakeStep();
+        loadingTier.Active = sceneCtrl.isReady && !(startButton.Active || tryAgainPanel.Active || versionDifPanel.Active);
+        pauseTime = stat == STATUS.Pause && !alertPopUp.Active && !Cloud.isLoading ? pauseTime + Stage.DeltaTime : 0;
+        if (pauseTime > WatchdogSeconds)
+        {
+            stat = STATUS.InternetCheck;
+        }
+    }
+
+    private static void OpenStorePage() => GameRun.Current.Settings.OpenLink(GameRun.Current.Settings.Links.StorePage);
+
+    private void TakeStep()
+    {
+        switch (stat)
+        {
+            case STATUS.InternetCheck:
+                CheckInternet();
+                break;
+            case STATUS.InternetReady:
+                Pause().FirebaseInit(this);
+                break;
+            case STATUS.FirebaseReady when !Data.IsInternetAvailable:
+            case STATUS.AfterSocialLogin when !alertPopUp.Active:
+                stat = STATUS.InternetCheck;
+                break;
+            case STATUS.FirebaseReady:
+                Pause().CheckCurrentVersion(this);
+                break;
+            case STATUS.VersionChecked:
+                Pause().SearchUserId(this);
+                break;
+            case STATUS.VersionDinied when sceneCtrl.isReady && !versionDifPanel.Active:
+                AllPopUpOff();
+                versionDifPanel.Show();
+                OpenStorePage();
+                break;
+            case STATUS.FirstConnectButHasServerData when GPGSManager.Instance.isLogIn && sceneCtrl.isReady && !Cloud.isLoading:
+                Pause();
+                LoadDataAlertPopUp();
+                break;
+            case STATUS.FBJoin:
+                Pause().JoinID(this);
+                break;
+            case STATUS.AccountReady when sceneCtrl.isReady:
+                ActiveStartBtn();
+                stat = STATUS.Complete;
+                break;
+        }
+    }
+
+    private FBManager Pause()
+    {
+        // The account is in question again, so the board must wait.
+        startButton.Hide();
+        (stat, pauseTime) = (STATUS.Pause, 0);
+        return Cloud;
+    }
+
+    private void CheckInternet()
+    {
+        startButton.Hide();
+        tryAgainPanel.Active = !Data.IsInternetAvailable && sceneCtrl.isReady;
+        stat = Data.IsInternetAvailable ? STATUS.InternetReady : stat;
+    }
+
+    private void LoadDataAlertPopUp() => alertPopUp.Ask(T("S001003"), () => Cloud.LoadData(this), ResetServerDataAlertPopUp);
+
+    private void ResetServerDataAlertPopUp() => alertPopUp.Ask(T("S001004"), () => Cloud.JoinID(this), LoadDataAlertPopUp);
+
+    private void OnStartButtonClick()
+    {
+        if (stat == STATUS.Complete)
+        {
+            Data.SceneType = DataManager.SCENE_TYPE.COMBINE;
+        }
+    }
+
+    private void OnTryAgainButtonClick()
+    {
+        tryAgainPanel.Hide();
+        stat = STATUS.InternetCheck;
+    }
+
+    private void GPGSLogin()
+    {
+        GPGSManager.Instance.isLogIn = false;
+        AllPopUpOff();
+        GPGSManager.Instance.GooglePlayActivate();
+    }
+
+    private void EscapeKeyCheck() => alertPopUp.ToggleQuitQuestion();
+}

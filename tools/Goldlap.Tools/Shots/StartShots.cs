@@ -1,0 +1,46 @@
+using Goldlap.Game.Online;
+using Goldlap.Game.Online.Cloud;
+using Goldlap.Game.Online.Games;
+using Goldlap.Game.Start;
+using Goldlap.Tools.Headless;
+
+namespace Goldlap.Tools.Shots;
+
+public sealed class StartShots : IShotScript
+{
+    public void Take(Studio studio)
+    {
+        Intro(studio);
+        Outcome(studio, "start-guest", game => ((LocalGamesService)GPGSManager.Instance.Service).Enabled = false);
+        Outcome(studio, "start-offline", game => game.IsOnline = false);
+        Outcome(studio, "start-outdated", game => Serve(game, """{"System": {"Version": "999"}}"""));
+        Outcome(studio, "start-connecting", game => Serve(game, """{"User": {"GOOGLE": {"headless-device": 0}}}"""));
+        Outcome(studio, "start-offer", game => Serve(game, """{"User": {"GOOGLE": {"headless-device": "r"}}, "GameData": {"r": {"GOODS": 1}}}"""));
+    }
+
+    private static void Serve(HeadlessGame game, string tree) =>
+        File.WriteAllText(Path.Combine(game.Host.DataFolder, LocalCloudDatabase.FileName), tree);
+
+    private static void Intro(Studio studio)
+    {
+        using var game = studio.NewGame();
+        foreach (var (seconds, name) in new[] { (0.8f, "logo"), (3.35f, "intro-cars"), (0.5f, "intro-merge"), (5f, "start") })
+        {
+            game.Advance(seconds);
+            studio.Shoot(game, name);
+        }
+
+        game.PassStart();
+        Data.SceneType = DataManager.SCENE_TYPE.START;
+        game.AdvanceUntil(() => game.Stage.Scene is Loading);
+        studio.Shoot(game, "loading");
+    }
+
+    private static void Outcome(Studio studio, string name, Action<HeadlessGame> arrange)
+    {
+        using var game = studio.NewGame();
+        arrange(game);
+        game.Advance(8);
+        studio.Shoot(game, name);
+    }
+}
