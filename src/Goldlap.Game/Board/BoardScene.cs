@@ -7,8 +7,10 @@ public sealed class BoardScene : Scene
     {
         Ui.Add(new UIManagerCombine());
 
-        World.Add(new Sprite("places/board-floor").At(0, -2.90625f).Sorted(SortLayers.Floor));
+        World.Add(new LevelManager());
 
         World.Add(new Track.PracticeManager());
+
+        World.Add(new CarManager(World.Add(new CombineManager()), World.Add(new CombineManager2())));
     }
 }

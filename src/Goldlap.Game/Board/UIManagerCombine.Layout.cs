@@ -5,19 +5,30 @@ public sealed partial class UIManagerCombine
     private Plate BuildTopBar() => new Plate(Theme.Navy, 0) { BlocksPointer = true, Height = BoardHud.TopBarHeight }.With(
         new Row(14)
         {
-            CounterOf(Currency.Gold).Grow(1.5f),
-            CounterOf(Currency.Ruby).Grow(),
-            CounterOf(Currency.Emerald).Grow(),
+            CounterOf(Currency.Gold).Grow(1.25f),
+            WithStoreButton(CounterOf(Currency.Ruby)).Grow(),
+            WithStoreButton(CounterOf(Currency.Emerald)).Grow(),
         }.Padded(Insets.Sides(18))).Anchored(Anchor.TopEdge);
 
     private void FillFirstHud()
     {
+        Hud1.Header.Add(PlayerChip1);
+
+        Hud1.Strip.With(practiceCarText.Grow(), _myCarText.Grow(), sortBtn, moveButtons[0]);
+
+        Hud1.CreateRow.Add(CreateButton);
+
         Hud1.Menu.With(
             new MenuButton(RelicPanel, "icons/menu-relic", "UIK_Relics"));
     }
 
     private void FillSecondHud()
     {
-        Hud2.Header.Add(new Grid(2, 8) { CarTypes.Elements.Select(type => CounterOf(type.Money())) }.Grow());
+        Hud2.Header.Add(PlayerChip2);
+        Hud2.Header.Add(new Grid(2, 8) { CarTypes.Elements.Select(type => CounterOf(type.Money()).Tall(54)) }.Grow());
+
+        Hud2.Strip.With(practiceTypeCarText.Select(counter => counter.Grow()));
+
+        Hud2.CreateRow.With(s2CarText.Wide(300), s2SortBtn, moveButtons[1]);
     }
 }

@@ -37,6 +37,8 @@ public sealed partial class UIManagerCombine
 
     public NewCarAlertPopUp _newCarAlertPopUp { get; } = new();
 
+    public TopMergePopUp specialAlertObject { get; } = new();
+
     public RelicPanel RelicPanel { get; } = new();
 
     private IEnumerable<MainPanel> mainPanels => Panels.Children.OfType<MainPanel>();
@@ -119,6 +121,8 @@ public sealed partial class UIManagerCombine
         AddPanel(RelicPanel, PANEL_NAME.RELIC);
 
         AddPanel(RelicPanel.relicPopup);
+
+        AddPanel(specialAlertObject);
 
         AddPanel(_newCarAlertPopUp, PANEL_NAME.pop_NEW_CAR);
     }

@@ -9,6 +9,7 @@ public sealed partial class UIManagerCombine : UIManager
         Hud.Add([Hud1, Hud2.Hidden(), BuildTopBar()]);
         FillFirstHud();
         FillSecondHud();
+        Add(Watch.Value(() => Data.isS2Open, ShowSwitchButtons));
     }
 
     /// <summary>For use inside the board scene only.</summary>
@@ -25,5 +26,14 @@ public sealed partial class UIManagerCombine : UIManager
         {
             panel.Init();
         }
+
+        if (Data.popStorePanel)
+        {
+            Data.popStorePanel = false;
+            GoToStorePanel();
+        }
+
+        Tick();
+        Every(1, Tick);
     }
 }

@@ -25,6 +25,9 @@ public class Counter : Plate
     public Label Value { get; }
 
     /// <summary>Flashes the number red, to show which limit stopped an action.</summary>
-    public void Flash() => Value.Animate(2 * Flashes * FlashSeconds, t =>
-        Value.Tint = t < 1 && (int)(t * 2 * Flashes) % 2 == 0 ? Theme.Red : Theme.White).Eased(Ease.Linear);
+    public void Flash() => Flash(Value);
+
+    /// <summary>The same for any white label.</summary>
+    public static void Flash(Label label) => label.Animate(2 * Flashes * FlashSeconds, t =>
+        label.Tint = t < 1 && (int)(t * 2 * Flashes) % 2 == 0 ? Theme.Red : Theme.White).Eased(Ease.Linear);
 }

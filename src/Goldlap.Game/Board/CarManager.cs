@@ -1,0 +1,118 @@
+using Goldlap.Game.Saving;
+
+namespace Goldlap.Game.Board;
+
+/// <summary>The registry of both boards' cars: it saves them, sorts them, rests them and delivers those won elsewhere.</summary>
+public sealed partial class CarManager(CombineManager board, CombineManager2 elementBoard) : Node
+{
+    private const float SortSeconds = 0.5f;
+
+    private static readonly CAR_TYPE[] SortOrderOfTypes = [CAR_TYPE.FIRE, CAR_TYPE.WATER, CAR_TYPE.ELECTRIC, CAR_TYPE.GROUND];
+
+    private readonly int[] _carCombineNumCntArray = new int[DataManager.GAME_CAR_CNT];
+
+    /// <summary>Null outside the board scene.</summary>
+    public static CarManager? Instance => Stage.Scene.Find<CarManager>();
+
+    /// <summary>Every basic car, those on the track included. The save keeps this order.</summary>
+    public List<Car> cars => board.Cars;
+
+    public List<Car> typeCars => elementBoard.Cars;
+
+    /// <summary>How many basic cars of each level are on the board. It is counted anew for each read.</summary>
+    public IReadOnlyList<int> CarCombineNumCntArray
+    {
+        get
+        {
+            Array.Clear(_carCombineNumCntArray);
+            foreach (var car in cars)
+            {
+                _carCombineNumCntArray[car.num] += car.state is CAR_STATE.RUN or CAR_STATE.MOVE ? 0 : 1;
+            }
+
+            return _carCombineNumCntArray;
+        }
+    }
+
+    public void OnSortCarPositionBtnClick() => Sort(board);
+
+    public void OnS2SortCarPositionBtnClick() => Sort(elementBoard);
+
+    protected override void OnCreate() => Data.Writing += WriteCars;
+
+    // It comes after both boards in the scene, so the saved cars are back by now.
+    protected override void OnStart()
+    {
+        Data.LoadCarNumCoolTime();
+        Every(1, () => cars.ForEach(static car => car.miniGameCoolTime = Math.Max(0, car.miniGameCoolTime - 1)));
+        GetDozerGift();
+        GetRacingReward();
+    }
+
+    // Cars go on merging while the scene fades out, after the save that began the change.
+    protected override void OnDestroy()
+    {
+        Data.Writing -= WriteCars;
+        WriteCars(SaveSets.Combine);
+        Data.Save(SaveSets.Combine);
+    }
+
+    private static void Sort(BoardManager sorted)
+    {
+        var idle = sorted.Cars.Where(car => car.state == CAR_STATE.NONE)
+            .OrderBy(car => SortOrderOfTypes.IndexOf(car.type))
+            .ThenByDescending(car => car.num);
+        foreach (var (index, car) in idle.Index())
+        {
+            car.body.StopTweens();
+            car.body.MoveTo(sorted.Area.Place(index), SortSeconds).Eased(Ease.InOutQuad);
+        }
+    }
+
+    private static void Announce(string term)
+    {
+        UIManagerCombine.Instance.AlertPopUp.Tell(T(term));
+        Audio.Play("Relic");
+        Data.Save();
+    }
+
+    private void WriteCars(SaveSets sets)
+    {
+        if (!sets.HasFlag(SaveSets.Combine))
+        {
+            return;
+        }
+
+        foreach (var (index, car) in cars.Index().Concat(typeCars.Index()))
+        {
+            car.body.Saved.Write(Data.Store, index);
+        }
+    }
+
+    private void GetDozerGift()
+    {
+        if (Data.dozerGiftCar.Count > 0)
+        {
+            Data.dozerGiftCar.ForEach(board.CreateNewCar);
+            Data.dozerGiftCar.Clear();
+            Announce("D001005");
+        }
+    }
+
+    private void GetRacingReward()
+    {
+        if (Data.racing2RewardType == CAR_TYPE.BASIC || Data.racing2RewardCnt <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Data.racing2RewardCnt; i++)
+        {
+            board.CreateNewRewardTypeCar(Data.racing2RewardType);
+        }
+
+        (Data.racing2RewardType, Data.racing2RewardCnt) = (CAR_TYPE.BASIC, 0);
+        LevelManager.Instance!.ShowElementBoard();
+        Announce("S2CA001");
+    }
+}

@@ -1,0 +1,30 @@
+namespace Goldlap.Game.Board;
+
+/// <summary>A car of the element board.</summary>
+public sealed class TypeCar : CarCombine
+{
+    public static new readonly PoolItem<CarCombine> Item = new("TypeCar", () => new TypeCar());
+
+    private TypeCar()
+    {
+    }
+
+    public override bool HasRoomOnTrack => TrackCount <= Element.trackCarMaxLv;
+
+    protected override int TrackCount { get => Element.trackCarCnt; set => Element.trackCarCnt = value; }
+
+    private DataManager.TypeCar Element => Data.typeCar[(int)car.type];
+
+    // Element cars are dear, so each one is saved at once.
+    protected override void OnLevelReached()
+    {
+        Data.isS2Open = true;
+        if (car.num > Element.BestNum)
+        {
+            Element.BestNum = car.num;
+            UIManagerCombine.Instance._newCarAlertPopUp.NewCar(car.type, car.num);
+        }
+
+        Data.Save();
+    }
+}
