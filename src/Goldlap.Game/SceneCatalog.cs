@@ -1,4 +1,5 @@
 using Goldlap.Game.Board;
+using Goldlap.Game.Race;
 using Goldlap.Game.Start;
 
 namespace Goldlap.Game;
@@ -16,7 +17,7 @@ internal static class SceneCatalog
 
         new("03Combine", () => new BoardScene()),
 
-        new("04Racing", () => new Scene()),
+        new("04Racing", () => new RaceScene(isS2: false)),
 
         new("05Minigame", () => new Scene()),
 
@@ -24,7 +25,7 @@ internal static class SceneCatalog
 
         new("07Dozer", () => new Scene()),
 
-        new("08Racing2", () => new Scene()),
+        new("08Racing2", () => new RaceScene(isS2: true)),
 
         new("09Mine", () => new Scene()),
     ];

@@ -1,4 +1,3 @@
-using Goldlap.Engine.Drawing;
 using Goldlap.Game.Places;
 using Goldlap.Game.Race.Hazards;
 
@@ -29,4 +28,7 @@ public sealed record RacingMap(
     public long Rubies => Reward[0].Min;
 
     public long Emeralds(int level) => Reward[1].Min + (Reward[1].UpdownValue * level);
+
+    public bool IsOnRoad(Vector2 point) =>
+        Vector2.Distance(point, Place.Circuit.At(Place.Circuit.Locate(point))) < Place.Design.Road.Width / 2;
 }

@@ -1,5 +1,3 @@
-using Goldlap.Engine.Drawing;
-
 namespace Goldlap.Game.Race.Hazards;
 
 /// <summary>Where the hazards of a map stand, in world units.</summary>

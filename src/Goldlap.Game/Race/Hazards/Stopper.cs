@@ -1,0 +1,44 @@
+using Goldlap.Game.Places;
+
+namespace Goldlap.Game.Race.Hazards;
+
+/// <summary>A level crossing: a barrier that may drop in front of an approaching car, and that a click raises.</summary>
+public sealed class Stopper : Node
+{
+    /// <summary>One approach in so many drops the bar.</summary>
+    private const int DropOdds = 3;
+
+    private const float AlertSeconds = 0.5f;
+
+    private readonly WarningMark _alertImage = WarningMark.Sign().At(0, 0.75f);
+
+    public Stopper(Circuit circuit, BarSpot spot)
+    {
+        var hand = new Sprite("icons/hand").At(0.2f, -0.4f).Sorted(SortLayers.Effects).Hidden();
+        bar = new Bar(hand) { Rotation = Angles.Of(circuit.Heading(circuit.Locate(spot.Pos))) };
+        this.At(spot.Pos).With(
+            bar,
+            new Body(Shape.Circle(0.6f)) { Layer = RaceLayers.Stopper },
+            new RoadSensor(circuit, spot.Pos, spot.Lead, OnCarApproaching),
+            _alertImage,
+            hand);
+    }
+
+    public Bar bar { get; }
+
+    public void MouseClick()
+    {
+        bar.BarUp();
+        Data.MainTutorial[RaceLessons.Stopper] = true;
+    }
+
+    private void OnCarApproaching()
+    {
+        if (Luck.Range(0, DropOdds) == 0 && bar.barUp)
+        {
+            _alertImage.Show();
+            bar.BarDown();
+            After(AlertSeconds, _alertImage.Hide);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Goldlap.Game.Race;
+
+/// <summary>The player's booster: one use a game, and longer with each level of the racing skill.</summary>
+public sealed class RacingSkill(GameCar car, BoosterButton skillButton) : Booster(car, Theme.Sky)
+{
+    private const float Flame = 1.5f;
+
+    private readonly GameCar _car = car;
+
+    /// <summary>Seconds.</summary>
+    public static float Duration => Math.Clamp((Data.RacingSkillLV * 0.1f) + 1, 1, 4);
+
+    public void ButtonInteractTrue() => skillButton.Interactable = true;
+
+    public override void CastBooster()
+    {
+        if (_car.CanBoost && skillCnt == 0)
+        {
+            Audio.Play("Accel");
+            skillButton.Burn(Duration, _car.TypeColor);
+            Fire(Duration, Flame);
+            Data.MainTutorial[RaceLessons.Booster] = true;
+        }
+    }
+
+    public override void BoosterOff()
+    {
+        skillButton.Extinguish();
+        base.BoosterOff();
+    }
+}

@@ -1,0 +1,166 @@
+namespace Goldlap.Game.Race;
+
+/// <summary>A whole team: one car that becomes the next runner at each crossing of the finish line.</summary>
+public abstract class RelayCar : GameCar
+{
+    protected const float BlinkSeconds = 0.1f;
+
+    /// <summary>Seconds; a crossing sooner than this after the last one ends no leg.</summary>
+    private const float ShortestLeg = 0.2f;
+
+    /// <summary>Both teams drive the middle of the road, so that neither has the shorter way, and are only drawn side by side.</summary>
+    private const float LaneOffset = 0.29f;
+
+    private const float CrashReach = 0.9f;
+
+    private readonly float[] _records = new float[RaceTables.Runners];
+    private readonly RunnerPin _hud;
+
+    // A crash scatters what lies close by, or a heap of coconuts would stop a car five times over.
+    private readonly Body _crash = new Body(Shape.Circle(CrashReach)) { Layer = RaceLayers.Guardrail }.Hidden();
+    private double _startTime;
+
+    protected RelayCar(RacingManager race, bool isEnemy)
+        : base(race.isS2 ? GAME_TYPE.RACE2 : GAME_TYPE.RACE, race.isS2 ? 0.65f : 0.7f)
+    {
+        (gameManager, this.isEnemy) = (race, isEnemy);
+        var side = isEnemy ? -1 : 1;
+        Chassis.Position = new Vector2(0, side * LaneOffset);
+        _hud = Chassis.Add(new RunnerPin(TeamColour, side));
+        Add(_crash);
+        drive = new RelayDrive(race) { this };
+    }
+
+    public RelayDrive drive { get; }
+
+    public bool isEnemy { get; }
+
+    public SKColor TeamColour => isEnemy ? Theme.Ruby : Theme.Car;
+
+    /// <summary>Legs done; -1 until the car has left the grid.</summary>
+    public int order { get; private set; } = -1;
+
+    /// <summary>The seconds of each leg; 0 for one not finished.</summary>
+    public IReadOnlyList<float> records => _records;
+
+    public abstract Booster skill { get; }
+
+    public override float CarSpeed { get => drive.speed; set => drive.speed = value; }
+
+    public override float? CruisingSpeed => gameManager.GameOver ? null : SpeedOf(Runner);
+
+    public override bool CanBoost => order is >= 0 and < RaceTables.Runners && !damaged;
+
+    protected RacingManager gameManager { get; }
+
+    /// <summary>The runner on the track, counted from 0.</summary>
+    protected int Runner => Math.Clamp(order, 0, RaceTables.Runners - 1);
+
+    public abstract string NameOf(int runner);
+
+    public abstract Art PictureOf(int runner);
+
+    /// <summary>Turns the car into the current runner.</summary>
+    public virtual void Init()
+    {
+        _hud.Runner = Runner;
+        Dress(RowOf(Runner) with { image = PictureOf(Runner) });
+        skill.SetSpeed();
+    }
+
+    public override void GameStartTrue()
+    {
+        base.GameStartTrue();
+        _startTime = Stage.Time;
+        UpdateOrderSlots();
+    }
+
+    public virtual void IsGameOver()
+    {
+        drive.Brake();
+        runEffect.Hide();
+    }
+
+    public void ChangeRunner()
+    {
+        if (gameManager.GameOver)
+        {
+            return;
+        }
+
+        if (order < 0)
+        {
+            order = 0;
+            OnLeftGrid();
+            return;
+        }
+
+        var record = (float)(Stage.Time - _startTime);
+        if (record > ShortestLeg)
+        {
+            _records[order++] = record;
+        }
+
+        if (order == RaceTables.Runners)
+        {
+            skill.BoosterOff();
+            gameManager.GameOver = true;
+            return;
+        }
+
+        _startTime = Stage.Time;
+        Init();
+        spriteRenderer.Punch(0.5f, 0.25f);
+        gameManager.FinishLineEffect(isEnemy);
+        UpdateOrderSlots();
+        OnRunnerChanged();
+    }
+
+    public void Damaged()
+    {
+        if (!damaged)
+        {
+            Run(SufferDamage());
+        }
+    }
+
+    /// <summary>Swells a little on a raised stretch of road, and settles after it.</summary>
+    public void SetRaised(bool isRaised) => this.ScaleTo(isRaised ? 0.72f : carSize, 0.15f);
+
+    protected abstract float SpeedOf(int runner);
+
+    /// <summary>The row of the car tables that places a runner's exhaust.</summary>
+    protected abstract DataManager.Minicar RowOf(int runner);
+
+    protected abstract IEnumerator<Wait> SufferDamage();
+
+    protected abstract void OnRunnerChanged();
+
+    protected virtual void OnLeftGrid()
+    {
+    }
+
+    protected void SetStopped(bool isStopped)
+    {
+        damaged = drive.isPaused = _crash.Active = isStopped;
+        runEffect.Alpha = isStopped ? 0 : 1;
+        if (isStopped)
+        {
+            Burst.At(Scene, Chassis.WorldPosition, Burst.Stars, TeamColour);
+        }
+    }
+
+    /// <summary>Switches a picture off and on, beginning with off, and leaves it on.</summary>
+    protected static IEnumerator<Wait> Blink(Node picture, int beats)
+    {
+        for (var beat = 0; beat < beats; beat++)
+        {
+            picture.Alpha = beat % 2 == 0 ? 0.15f : 1;
+            yield return BlinkSeconds;
+        }
+
+        picture.Alpha = 1;
+    }
+
+    private void UpdateOrderSlots() => gameManager.uiManager.ColumnOf(this).SetPlaying(Runner);
+}

@@ -1,0 +1,52 @@
+using Goldlap.Game.Race;
+using Goldlap.Tools.Headless;
+
+namespace Goldlap.Tools.Shots;
+
+public sealed class RaceShots : IShotScript
+{
+    private const int Level = 4;
+
+    /// <summary>For each map, a moment of the race at which its hazards are out.</summary>
+    private static readonly float[] Moments = [8.2f, 6.4f, 6.9f, 5.9f, 3.6f, 7.2f, 5.8f, 7.4f, 3.6f];
+
+    public void Take(Studio studio)
+    {
+        var relayMaps = RaceTables.Shipped.Relay.Count;
+        foreach (var (index, moment) in Moments.Index())
+        {
+            var (map, type) = index < relayMaps ? (index, CAR_TYPE.BASIC) : (index - relayMaps, (CAR_TYPE)(index - relayMaps));
+            var car = type == CAR_TYPE.BASIC ? (map * RaceTables.Levels) + Level : Level;
+            using var game = studio.AtScene(RacePilot.SceneOf(type), RacePilot.Entry(map, Level, car, type));
+            var (race, pilot) = (game.Find<RacingManager>(), new RacePilot(game));
+            pilot.Drive(moment);
+            studio.Shoot(game, race.map.PlaceName);
+            if (map == 0)
+            {
+                pilot.Drive();
+                game.Advance(0.8f);
+                studio.Shoot(game, race.isS2 ? "race-won-element" : "race-won");
+            }
+        }
+
+        TakeBeginner(studio);
+    }
+
+    private static void TakeBeginner(Studio studio)
+    {
+        var entry = RacePilot.Entry(map: 0, RaceTables.Levels - 1, car: 0) + (data => Array.Clear(data.MainTutorial));
+        using var game = studio.AtScene(DataManager.SCENE_TYPE.RACING, entry);
+        var race = game.Find<RacingManager>();
+        game.Advance(1);
+        studio.Shoot(game, "race-countdown");
+        game.AdvanceUntil(() => race.Player.damaged);
+        game.Advance(0.15f);
+        studio.Shoot(game, "race-lesson-barrier");
+        game.ClickWorld(race.map.Hazards.Bars[0].Pos);
+        game.Settle();
+        studio.Shoot(game, "race-lesson-booster");
+        game.AdvanceUntil(() => race.GameOver, 60);
+        game.Advance(17);
+        studio.Shoot(game, "race-lost");
+    }
+}
