@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Goldlap.Devices;
 using Goldlap.Game;
 
@@ -43,8 +44,7 @@ internal static class Launcher
         var clock = new TrustedClock(DateTime.UtcNow, Uptime.Read);
         var host = new DesktopHost(folder, clock, window, terminal);
         using var signals = new QuitSignals(host.Quit);
-        var cloudToken = Environment.GetEnvironmentVariable(CommandLine.CloudTokenVariable);
-        using var run = new GameRun(host, new GameOptions(line.Developer, line.CloudUrl, cloudToken is "" ? null : cloudToken));
+        using var run = StartRun(host, line);
         using var speaker = Speaker.TryOpen(run.Mixer);
         if (speaker is null)
         {
@@ -52,5 +52,19 @@ internal static class Launcher
         }
 
         new GameLoop(run, host, clock, window, speaker).Run();
+    }
+
+    private static GameRun StartRun(DesktopHost host, CommandLine line)
+    {
+        var cloudToken = Environment.GetEnvironmentVariable(CommandLine.CloudTokenVariable);
+        try
+        {
+            return new GameRun(host, new GameOptions(line.Developer, line.CloudUrl, cloudToken is "" ? null : cloudToken));
+        }
+        catch (DbException error)
+        {
+            // A damaged save is the game's business. This one may be whole but out of reach, and must not be played over.
+            throw new LaunchException($"cannot open the save in {host.DataFolder}: {error.Message}");
+        }
     }
 }
