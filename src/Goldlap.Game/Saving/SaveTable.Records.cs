@@ -80,20 +80,20 @@ public static partial class SaveTable
 
     private static void SaveDozerLists(DataManager data, Preferences store)
     {
-        SaveList(store, "DozerPutCnt", data.dozerCars, (place, i) => store.SetPoint($"DozerPos_{i}", place));
+        SaveList(store, "DozerPutCnt", data.dozerCars, (place, i) => store.Set($"DozerPos_{i}", place));
         SaveList(store, "DozerGiftCarCnt", data.dozerGiftCar, (level, i) => store.Set($"DozerGiftCar_{i}", level));
         SaveList(store, "DozerRcarCnt", data.rewardCars, (reward, i) =>
         {
             store.Set($"DozerRCarNum_{i}", reward.num);
-            store.SetPoint($"DozerRCarPos_{i}", reward.pos);
+            store.Set($"DozerRCarPos_{i}", reward.pos);
         });
     }
 
     private static void LoadDozerLists(DataManager data, Preferences store)
     {
-        LoadList(store, "DozerPutCnt", data.dozerCars, i => store.GetPoint($"DozerPos_{i}"));
+        LoadList(store, "DozerPutCnt", data.dozerCars, i => store.GetPose($"DozerPos_{i}"));
         LoadList(store, "DozerGiftCarCnt", data.dozerGiftCar, i => store.Get($"DozerGiftCar_{i}", 0));
-        LoadList(store, "DozerRcarCnt", data.rewardCars, i => new(store.Get($"DozerRCarNum_{i}", 0), store.GetPoint($"DozerRCarPos_{i}")));
+        LoadList(store, "DozerRcarCnt", data.rewardCars, i => new(store.Get($"DozerRCarNum_{i}", 0), store.GetPose($"DozerRCarPos_{i}")));
     }
 
     private static void MendDozerLists(DataManager data)

@@ -16,4 +16,8 @@ public static class StoredPoints
         var point = new Vector2(stored.X, stored.Y);
         return point.Length() <= Farthest ? point : Vector2.Zero;
     }
+
+    /// <summary>A place whose third number is a turn in degrees.</summary>
+    public static Vector3 GetPose(this Preferences store, string key) =>
+        new(store.GetPoint(key), store.Get(key, Vector3.Zero).Z is var turn && float.IsFinite(turn) ? turn : 0);
 }

@@ -20,8 +20,8 @@ public sealed partial class DataManager
     /// <summary>Levels won in the dozer, to be delivered when the board next starts.</summary>
     public readonly List<int> dozerGiftCar = [];
 
-    /// <summary>Where the plain cars lie on the dozer's table.</summary>
-    public readonly List<Vector2> dozerCars = [];
+    /// <summary>How the blocks lie on the dozer's table: x and y are the place, z the turn in degrees.</summary>
+    public readonly List<Vector3> dozerCars = [];
 
     public readonly List<DozerRewardCar> rewardCars = [];
 

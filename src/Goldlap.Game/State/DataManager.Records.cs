@@ -19,7 +19,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>A reward car that lies on the dozer's table.</summary>
-    public readonly record struct DozerRewardCar(int num, Vector2 pos);
+    public readonly record struct DozerRewardCar(int num, Vector3 pos);
 
     /// <summary>One row of a car table. Lengths are world units of the unscaled picture.</summary>
     /// <param name="term">The term of its name.</param>

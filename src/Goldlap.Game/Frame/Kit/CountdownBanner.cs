@@ -19,7 +19,7 @@ public sealed class CountdownBanner : Label
     }
 
     /// <summary>A routine for the caller to run: one number a second down to 1. It ends as "Go!" appears.</summary>
-    public IEnumerator<Wait> Count(int from = 3)
+    public IEnumerator<Wait> Count(int from = 3, string goTerm = "UIK_Go")
     {
         for (var number = from; number > 0; number--)
         {
@@ -27,6 +27,6 @@ public sealed class CountdownBanner : Label
             yield return UIManager.sec1;
         }
 
-        Announce(T("UIK_Go"), Theme.Gold, 0.6f);
+        Announce(T(goTerm), Theme.Gold, 0.6f);
     }
 }
