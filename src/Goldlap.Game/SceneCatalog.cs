@@ -19,14 +19,14 @@ internal static class SceneCatalog
 
         new("04Racing", () => new RaceScene(isS2: false)),
 
-        new("05Minigame", () => new Scene()),
+        new("05Minigame", () => new Jump.JumpScene()),
 
         new("06Carry", () => new Scene()),
 
-        new("07Dozer", () => new Scene()),
+        new("07Dozer", () => new Dozer.DozerScene()),
 
         new("08Racing2", () => new RaceScene(isS2: true)),
 
-        new("09Mine", () => new Scene()),
+        new("09Mine", () => new Mine.MineScene()),
     ];
 }

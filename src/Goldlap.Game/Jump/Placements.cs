@@ -1,5 +1,3 @@
-using Goldlap.Engine.Timing;
-
 namespace Goldlap.Game.Jump;
 
 /// <summary>What fills one lane of a wave.</summary>

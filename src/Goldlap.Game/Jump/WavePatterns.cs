@@ -1,5 +1,3 @@
-using Goldlap.Engine.Timing;
-
 namespace Goldlap.Game.Jump;
 
 /// <summary>Chooses the lanes that each wave fills. Lane 0 is the lowest on screen.</summary>

@@ -56,8 +56,8 @@ public sealed class SaveFormatTests
         Scramble(Data, new Random(seed));
         (Data.carGift, Data.racing2RewardType, Data.repeatQuest.name) = (new(4, new Vector2(1, -2), true), CAR_TYPE.WATER, "RQ003");
         Array.ForEach(Enum.GetValues<Currency>(), currency => Data.SetBalance(currency, long.MaxValue - (int)currency));
-        Data.dozerCars.Add(new Vector2(0.5f, 1));
-        Data.rewardCars.Add(new(40, new Vector2(-1, 2)));
+        Data.dozerCars.Add(new Vector3(0.5f, 1, 0));
+        Data.rewardCars.Add(new(40, new Vector3(-1, 2, 0)));
         Data.dozerGiftCar.Add(9);
         SaveTable.BringIntoRange(Data);
         var before = Describe(Data).ToList();
@@ -124,7 +124,7 @@ public sealed class SaveFormatTests
     {
         using var game = new HeadlessGame();
         (Data.dozerLeftCarNum[0], Data.dozerLeftCarNum[1], Data.dozerGetCarCnt[1]) = (9, 8, 1);
-        Data.rewardCars.AddRange(new[] { 9, 9, 8, 8, 20 }.Select(level => new DataManager.DozerRewardCar(level, Vector2.Zero)));
+        Data.rewardCars.AddRange(new[] { 9, 9, 8, 8, 20 }.Select(level => new DataManager.DozerRewardCar(level, Vector3.Zero)));
 
         game.Restart();
 

@@ -1,0 +1,11 @@
+namespace Goldlap.Game.Jump;
+
+/// <summary>Keeps the traffic from driving through the player's car once it has stopped for good.</summary>
+public sealed class CarProtecter() : CarDespawner(Shape.Box(2, 0.7f))
+{
+    protected override void TakeBack(Node roadObject)
+    {
+        Scene.Pools.Spawn(JumpEffects.Puff, roadObject.Position);
+        base.TakeBack(roadObject);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Goldlap.Game.Jump;
+
+public sealed partial class InputJump
+{
+    /// <summary>How far behind its start a crashed car reappears.</summary>
+    private const float ReturnDistance = 3;
+
+    private const float GhostAlpha = 0.5f;
+
+    private static readonly Vector2 ClearingBox = new(2);
+    private static readonly Vector2 ClearingSweep = new(2, 0);
+
+    /// <summary>From a crash until the player steers again. No fuel burns meanwhile.</summary>
+    public bool damaged { get; private set; }
+
+    public void Damaged()
+    {
+        damaged = true;
+        StopRoutines();
+        Run(Recover());
+    }
+
+    private void OnContact(Body other)
+    {
+        // Touching two things in one step is one crash.
+        if (other.Layer == JumpLayers.Pickup || damaged || _gameManager.IsGameOver)
+        {
+            return;
+        }
+
+        var car = other.Owner as JumpObstacleCar;
+        var point = car is null
+            ? Position with { Y = MathF.CopySign(JumpDesign.Values.BarrierY, Position.Y) }
+            : Vector2.Lerp(Position, car.Position, 0.5f);
+        Audio.Play("Merge");
+        _gameManager.Crush();
+        Scene.Pools.Spawn(JumpEffects.Crash, point);
+        if (_gameManager.IsGameOver)
+        {
+            Scene.Pools.Spawn(JumpEffects.Explosion, point);
+            car?.StopTrigger();
+        }
+    }
+
+    private IEnumerator<Wait> Recover()
+    {
+        GameStop();
+        _collider.Layer = JumpLayers.CarOnlyGuardRail;
+        for (var blink = 0; blink < 4; blink++)
+        {
+            _look.Alpha = blink % 2;
+            yield return UIManager.point1Sec;
+        }
+
+        var start = JumpDesign.Values.Start;
+        (Position, _look.Alpha) = (start with { X = start.X - ReturnDistance }, GhostAlpha);
+        _collider.Teleported();
+        this.MoveXTo(start.X, 1);
+        yield return UIManager.sec1;
+
+        BlastTheWayClear();
+        (_isFalling, damaged) = (true, false);
+        for (var blink = 0; blink < 3; blink++)
+        {
+            _look.Alpha = blink % 2;
+            yield return UIManager.point1Sec;
+        }
+
+        (_look.Alpha, _look.IsRunning, _collider.Layer) = (1, !_gameManager.IsGameOver, JumpLayers.Car);
+    }
+
+    private void BlastTheWayClear()
+    {
+        foreach (var car in Scene.Physics.SweepBox(Position, ClearingBox, ClearingSweep, JumpLayers.EnemyCar))
+        {
+            Scene.Pools.Spawn(JumpEffects.Explosion, car.Owner.Position);
+            Audio.Play("Pop");
+            car.Owner.Despawn();
+        }
+    }
+}

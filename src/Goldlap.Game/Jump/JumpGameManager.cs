@@ -1,0 +1,142 @@
+using Goldlap.Game.Driving;
+
+namespace Goldlap.Game.Jump;
+
+/// <summary>One run of the jump game: the countdown, fuel, crashes, and the records at its end.</summary>
+public sealed partial class JumpGameManager : Node
+{
+    /// <summary>The fuel that a crash costs.</summary>
+    public const int Damage = 30;
+
+    private const int BaseFuel = 60;
+    private const int FuelPerLevel = 10;
+    private const int MiniGameMission = 6;
+
+    private readonly ScrollingBackground _road;
+    private readonly ScrollingBackground _sea;
+    private readonly CameraShake _cameraShake;
+    private readonly CarProtecter _carProtecter = new CarProtecter().Hidden();
+    private int _fuel;
+
+    public JumpGameManager(ScrollingBackground road, ScrollingBackground sea, CameraShake cameraShake)
+    {
+        (_road, _sea, _cameraShake) = (road, sea, cameraShake);
+        _fuel = FuelOrigin = BaseFuel + (FuelPerLevel * Data.minigameCarNum);
+        Generator = Add(new CarGenerator(this));
+        JumpCar = Add(new InputJump(this, Data.minigameCarNum));
+        JumpCar.Add(_carProtecter);
+        Screen = new UIManagerMinigame(this);
+    }
+
+    public UIManagerMinigame Screen { get; }
+
+    public InputJump JumpCar { get; }
+
+    public CarGenerator Generator { get; }
+
+    /// <summary>The movers of all traffic and pickups that are out of their pools.</summary>
+    public List<DirectMovement> EnemyCars { get; } = [];
+
+    /// <summary>Seconds played.</summary>
+    public long gameTime { get; private set; }
+
+    public int rubyCntInThisGame { get; private set; }
+
+    public int emeraldCntInThisGame { get; private set; }
+
+    /// <summary>What the tank holds.</summary>
+    public int FuelOrigin { get; }
+
+    /// <summary>The run ends when it reaches 0.</summary>
+    public int Fuel
+    {
+        get => _fuel;
+        set
+        {
+            _fuel = Math.Clamp(value, 0, FuelOrigin);
+            if (_fuel == 0 && !IsGameOver)
+            {
+                GameOver();
+            }
+        }
+    }
+
+    public bool IsGameStart { get; private set; }
+
+    public bool IsGameOver { get; private set; }
+
+    public void Crush()
+    {
+        Run(_cameraShake.Shake(0.1f, 0.1f));
+        Fuel -= Damage;
+        Screen.Dashboard.UpdateFuelImage();
+        if (!IsGameOver)
+        {
+            JumpCar.Damaged();
+        }
+    }
+
+    /// <summary>A gem is the player's at once, however the run ends.</summary>
+    public void WinGem(Currency gem)
+    {
+        Data.Earn(gem, 1);
+        rubyCntInThisGame += gem == Currency.Ruby ? 1 : 0;
+        emeraldCntInThisGame += gem == Currency.Emerald ? 1 : 0;
+    }
+
+    protected override void OnStart() => Run(Play());
+
+    private static void UpdateRepeatQuestValue(int value)
+    {
+        var mission = Data.repeatQuest;
+        if (mission.type == MiniGameMission && mission.conditionCnt < mission.completeCnt)
+        {
+            mission.conditionCnt += value;
+        }
+    }
+
+    private IEnumerator<Wait> Play()
+    {
+        Audio.BGPlay("Racing");
+        Audio.Play("Countdown");
+        yield return Run(Screen.startCountPanel.Count());
+
+        IsGameStart = true;
+        Generator.CreateCar();
+        JumpCar.GameStart();
+        yield return UIManager.sec1;
+        while (!IsGameOver)
+        {
+            gameTime++;
+            if (!JumpCar.damaged)
+            {
+                Fuel--;
+                Screen.Dashboard.UpdateFuelImage();
+            }
+
+            yield return UIManager.sec1;
+        }
+    }
+
+    private void GameOver()
+    {
+        IsGameOver = true;
+        _carProtecter.Show();
+        _road.Speed = _sea.Speed = 0;
+        JumpCar.GameStop();
+
+        // The traffic was only ever slower than the player. Now it comes from behind and pulls away.
+        Generator.Inverse();
+        EnemyCars.ForEach(mover => mover.ChangeDir());
+
+        if (Data.bestJumpScore < Score)
+        {
+            (Data.bestJumpScore, Data.bestJumpCarNum) = (Score, Data.minigameCarNum);
+        }
+
+        Data.jumpBestTime = Math.Max(Data.jumpBestTime, gameTime);
+        Data.totalJumpScore += Score;
+        UpdateRepeatQuestValue(Score);
+        Screen.MinigameResult();
+    }
+}
