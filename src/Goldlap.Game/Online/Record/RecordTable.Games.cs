@@ -53,8 +53,8 @@ internal static partial class RecordTable
     private static void ReadDozerLists(DataManager data, JsonObject dozer)
     {
         data.dozerCars.Clear();
-        ReadList(data.dozerCars, "DozerPutCnt", "Dozer", field => RecordValue.Position(field("Pos")));
-        ReadList(data.rewardCars, "RewardCarCnt", "RewardCar", field => new(CarLevel(field("Num")), RecordValue.Position(field("Pos"))));
+        ReadList(data.dozerCars, "DozerPutCnt", "Dozer", field => RecordValue.Pose(field("Pos")));
+        ReadList(data.rewardCars, "RewardCarCnt", "RewardCar", field => new(CarLevel(field("Num")), RecordValue.Pose(field("Pos"))));
         ReadList(data.dozerGiftCar, "GiftCarCnt", "GiftCar", field => CarLevel(field("Num")));
 
         // An empty list in the record leaves the local one alone.

@@ -46,11 +46,15 @@ public static class RecordValue
 
     public static bool[] StringToBoolArray(string text, int length) => [.. StringToArray<int>(text, length).Select(flag => flag == 1)];
 
-    public static string Vector3ToArrayString(Vector2 position) => string.Create(Invariant, $"{position.X:G7},{position.Y:G7},0");
+    public static string Vector3ToArrayString(Vector3 pose) => string.Create(Invariant, $"{pose.X:G7},{pose.Y:G7},{pose.Z:G7}");
 
-    /// <summary>The record keeps three coordinates, of which the game uses two.</summary>
-    public static Vector2 Position(JsonNode node) => Text(node).Split(',') is [var x, var y, var z, ..]
-        ? new Vector3(Parse<float>(x), Parse<float>(y), Parse<float>(z)).AsVector2()
+    public static string Vector3ToArrayString(Vector2 position) => Vector3ToArrayString(new Vector3(position, 0));
+
+    public static Vector2 Position(JsonNode node) => Pose(node).AsVector2();
+
+    /// <summary>The record keeps three coordinates. Only the dozer uses the third, for a piece's turn.</summary>
+    public static Vector3 Pose(JsonNode node) => Text(node).Split(',') is [var x, var y, var z, ..]
+        ? new Vector3(Parse<float>(x), Parse<float>(y), Parse<float>(z))
         : throw Wrong(node, "a position");
 
     public static JsonObject Group(JsonNode node) => node as JsonObject ?? throw Wrong(node, "a group");
