@@ -1,0 +1,46 @@
+using Goldlap.Game.Goals;
+
+namespace Goldlap.Game.Board;
+
+// Quests, missions, the guide, the daily reward and our other games.
+public sealed partial class UIManagerCombine
+{
+    public QuestPanel _questPanel { get; } = new();
+
+    public QuestButton questButton { get; } = new();
+
+    public RepeatQuestPanel _repeatPanel { get; } = new();
+
+    public ScNewGuideManager GuideLine { get; } = new();
+
+    public AttendenceCheckPopUp _attendenceCheckPopUp { get; } = new();
+
+    public OtherGamesPopUp OtherGamesPopUp { get; } = new();
+
+    public NewGamePopUp newGamePopup { get; } = new();
+
+    public void PopAttendenceCheck() => _attendenceCheckPopUp.Show();
+
+    private void NewGameCheck()
+    {
+        if (!Data.isNoAD && !Data.isNewGame)
+        {
+            newGamePopup.Show();
+            Data.isNewGame = true;
+        }
+    }
+
+    private void AddGoalPopUps()
+    {
+        AddPanel(OtherGamesPopUp, PANEL_NAME.pop_OTHER_GAME);
+        AddPanel(newGamePopup);
+        AddPanel(_attendenceCheckPopUp, PANEL_NAME.pop_ATTEND_CHECK);
+        AddPanel(_attendenceCheckPopUp._rewardPopUp, PANEL_NAME.pop_ATTEND_REWARD);
+    }
+
+    private void StartGoals()
+    {
+        Add(new ResetKey());
+        After(1, NewGameCheck);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Goldlap.Game.Goals;
+
+/// <summary>Three tabs of things to claim: levelled quests, one-time gifts and the repeat missions.</summary>
+public sealed class QuestPanel : MainPanel
+{
+    public const int GiftsTab = 1;
+    public const int MissionsTab = 2;
+
+    /// <summary>The gift for finishing the tutorial.</summary>
+    private const int GraduationGift = 1;
+
+    public QuestPanel()
+        : base("UIK_Quests", "icons/menu-quest", Theme.Car)
+    {
+        Quests = [.. QuestDesign.Shipped.quests.Select((quest, i) => new QuestRow(quest, i))];
+        GiftButtons = [.. QuestDesign.Shipped.gifts.Select((_, i) => new ClaimButton(rubyImage => OnGiftButtonClick(i, rubyImage)))];
+        var quests = new ScrollView(new Column(14) { Quests });
+        var gifts = new ScrollView(new Column(14) { QuestDesign.Shipped.gifts.Select(BuildGift) });
+        Tabs = new TabStrip(
+            Theme.Car,
+            new Tab("UIK_Quests", quests, "icons/menu-quest"),
+            new Tab("UIK_QuestGifts", gifts, "icons/gift"),
+            new Tab("UIK_Missions", Missions, "icons/mission"));
+        Sheet.With(Tabs, new Widget { quests, gifts, Missions }.Grow());
+        Add(Watch.Value(() => (QuestCheck(), Data.GiftCheck(), RepeatQuestCheck()), waiting =>
+            (Tabs.Badges[0].Active, Tabs.Badges[GiftsTab].Active, Tabs.Badges[MissionsTab].Active) = waiting));
+    }
+
+    public TabStrip Tabs { get; }
+
+    public IReadOnlyList<QuestRow> Quests { get; }
+
+    public IReadOnlyList<ClaimButton> GiftButtons { get; }
+
+    public MissionList Missions { get; } = new();
+
+    /// <summary>Whether some quest can be claimed.</summary>
+    public static bool QuestCheck()
+    {
+        for (var quest = 0; quest < DataManager.QUEST_CNT; quest++)
+        {
+            if (QuestDesign.Shipped.CanClaim(quest))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static bool RepeatQuestCheck() => RepeatQuestPanel.IsMissionDone || RepeatQuestPanel.IsLevelRewardWaiting;
+
+    public override void Init()
+    {
+        foreach (var quest in Quests.Where(quest => quest.IsComplete))
+        {
+            quest.BringToFront();
+        }
+    }
+
+    public void OnPanelSelectButtonClick(int num) => Tabs.Select(num);
+
+    private static void OnGiftButtonClick(int giftNum, Node rubyImage)
+    {
+        if (giftNum == GraduationGift && !Data.IsTutComplete())
+        {
+            _alertPopUp.Tell(T("C016001"));
+        }
+        else if (!Data.questGift[giftNum])
+        {
+            Data.questGift[giftNum] = true;
+            Reward.Pay(Currency.Ruby, QuestDesign.Shipped.gifts[giftNum].giftCnt, rubyImage);
+        }
+    }
+
+    private Card BuildGift(QuestDesign.Gift gift, int giftNum) => new Card
+    {
+        Icon.Tile(gift.icon, Theme.Ruby),
+        new Column(0) { Label.Term(Lettering.Heading, gift.titleStr), Label.Term(Lettering.Small, gift.subStr).Wrapped() }.Grow(),
+        GiftButtons[giftNum],
+        Watch.Value(() => Data.questGift[giftNum], isTaken =>
+        {
+            if (isTaken)
+            {
+                GiftButtons[giftNum].ShowTaken("C015002");
+            }
+            else
+            {
+                GiftButtons[giftNum].ShowReward(gift.giftCnt, 1, 1);
+            }
+        }),
+    }.Padded(Insets.Sides(20, 14));
+}
