@@ -30,8 +30,9 @@ public sealed partial class UIManagerCombine
         }
     }
 
-    private void AddGoalPopUps()
+    private void AddGoalPanels()
     {
+        AddPanel(_questPanel, PANEL_NAME.QUEST);
         AddPanel(OtherGamesPopUp, PANEL_NAME.pop_OTHER_GAME);
         AddPanel(newGamePopup);
         AddPanel(_attendenceCheckPopUp, PANEL_NAME.pop_ATTEND_CHECK);

@@ -12,7 +12,9 @@ public sealed partial class UIManagerCombine
 
     private void FillFirstHud()
     {
-        Hud1.Header.Add(PlayerChip1);
+        Hud1.Header.With(PlayerChip1, GuideLine, _repeatPanel);
+
+        Hud1.RightSide.Add(questButton);
 
         Hud1.Strip.With(practiceCarText.Grow(), _myCarText.Grow(), sortBtn, moveButtons[0]);
 

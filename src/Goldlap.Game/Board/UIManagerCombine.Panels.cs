@@ -122,6 +122,8 @@ public sealed partial class UIManagerCombine
 
         AddPanel(RelicPanel.relicPopup);
 
+        AddGoalPanels();
+
         AddPanel(specialAlertObject);
 
         AddPanel(_newCarAlertPopUp, PANEL_NAME.pop_NEW_CAR);

@@ -33,6 +33,7 @@ public sealed partial class UIManagerCombine : UIManager
             GoToStorePanel();
         }
 
+        StartGoals();
         Tick();
         Every(1, Tick);
     }

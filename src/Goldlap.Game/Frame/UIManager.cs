@@ -40,6 +40,9 @@ public abstract class UIManager : Widget
 
     public UISimpleMessageAlert _simpleMessageAlert { get; } = new();
 
+    /// <summary>Built when it is first needed, which in most scenes is never.</summary>
+    public Goals.EasterEggPopUp easterEggPopUp => field ??= PopUps.Add(new Goals.EasterEggPopUp());
+
     protected SceneTransition sceneTransition { get; } = new();
 
     /// <summary>What the back key closes, first things first. By default the popups from the top down, then the panels.</summary>

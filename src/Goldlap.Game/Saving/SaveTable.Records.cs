@@ -8,7 +8,6 @@ namespace Goldlap.Game.Saving;
 public static partial class SaveTable
 {
     internal const int LongestList = 500;
-    private const int MissionRubiesPerLevel = 10;
 
     private static SaveRow[] Gift() =>
     [
@@ -72,7 +71,7 @@ public static partial class SaveTable
             mission.type = Math.Clamp(mission.type, 0, REPEAT_QUEST_TYPE_CNT - 1);
             mission.conditionCnt = Math.Clamp(mission.conditionCnt, 0, long.MaxValue / 2);
             mission.completeCnt = Math.Max(mission.completeCnt, 1);
-            mission.rewardCnt = (data.repeatQuestLevel + 1) * MissionRubiesPerLevel;
+            mission.rewardCnt = (data.repeatQuestLevel + 1) * MissionDesign.Shipped.missionReward;
         }
     }
 

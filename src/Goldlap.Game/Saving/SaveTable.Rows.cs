@@ -118,8 +118,8 @@ public static partial class SaveTable
 
     private static SaveRow[][] GoalRows() =>
     [
-        Counts("QUE_LV_", QUEST_CNT, d => d.questLV, MostLevel),
-        Count("GuideNumber", d => ref d.GuideNumber, MostLevel),
+        Counts("QUE_LV_", QUEST_CNT, d => d.questLV, Goals.QuestDesign.Shipped.quests.Max(quest => quest.cnt.Count)),
+        Count("GuideNumber", d => ref d.GuideNumber, Goals.ScNewGuideManager.GuideList.Count),
         Flags("QUE_GIFT_", GIFT_CNT, d => d.questGift),
         Count("totalGiftCnt", d => ref d.totalGiftCnt),
         .. Enumerable.Range(0, OrdinaryQuestTable.Length).Select(i => Count($"ORDINARY_QUEST_{i}", d => ref d.ordinaryQuests[i].completeCnt)),

@@ -109,7 +109,17 @@ public sealed partial class DataManager
 
     public int GetRelicTotalCnt() => relicCnt.Sum();
 
-    public int GetGetCarTotalCount() => int.CreateSaturating(getCarCount.Sum(count => (long)count));
+    public int GetGetCarTotalCount()
+    {
+        // The quest badge asks every frame, and a query would allocate.
+        var total = 0L;
+        foreach (var count in getCarCount)
+        {
+            total += count;
+        }
+
+        return int.CreateSaturating(total);
+    }
 
     public void PurchasePracticeRail(int num) => practiceRails[num] = true;
 

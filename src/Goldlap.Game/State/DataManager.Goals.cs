@@ -9,6 +9,8 @@ public sealed partial class DataManager
     /// <summary>The growth package pays at every third car level.</summary>
     public const int GROWTH_STEP = 3;
 
+    private const float AttendancePeriod = 30;
+
     internal static readonly OrdinaryQuest[] OrdinaryQuestTable = ContentFiles.Read<OrdinaryQuest[]>("design/ordinary-quests.json");
 
     public readonly bool[] MainTutorial = new bool[TUTORIAL_CNT];
@@ -64,4 +66,12 @@ public sealed partial class DataManager
     public bool GiftCheck() => questGift.Contains(false);
 
     public bool CheckDownloadotherGames() => otherGames.Contains(false);
+
+    private void PollAttendance()
+    {
+        if (attendCooltime <= 0 && !IsChangingScene && UIManager is Board.UIManagerCombine board)
+        {
+            board.PopAttendenceCheck();
+        }
+    }
 }

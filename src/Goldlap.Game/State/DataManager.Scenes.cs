@@ -94,6 +94,7 @@ public sealed partial class DataManager
             GameSecCnt += IsInGameScene ? 1 : 0;
         });
         Every(CameraPeriod, SetCameraDepth);
+        Every(AttendancePeriod, PollAttendance);
     }
 
     private void LeaveScene(SCENE_TYPE target)
