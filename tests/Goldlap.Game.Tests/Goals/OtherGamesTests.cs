@@ -1,0 +1,36 @@
+using Goldlap.Game.Board;
+using Goldlap.Game.Settings;
+using Goldlap.Tools.Headless;
+
+namespace Goldlap.Game.Tests.Goals;
+
+public sealed class OtherGamesTests
+{
+    [Fact]
+    public void EveryVisitOpensThePageAndOnlyTheFirstFromTheListPays()
+    {
+        var host = new HeadlessHost();
+        File.WriteAllText(Path.Combine(host.DataFolder, GameSettings.FileName), """{"links":{"otherGames":[null,"https://example.org/"]}}""");
+        using var game = new HeadlessGame(host: host).Enter(DataManager.SCENE_TYPE.COMBINE, data => data.isNewGame = false);
+        game.Advance(1);
+        game.Click(game.Board.newGamePopup.GameButtons[1]);
+        Assert.Equal(0, Data.RubyCnt);
+
+        game.Board.MainUIButtonClick(UIManagerCombine.PANEL_NAME.pop_OTHER_GAME);
+        game.Click(game.Board.OtherGamesPopUp._otherGamesBtn[1]);
+        game.Click(game.Board.OtherGamesPopUp._otherGamesBtn[1]);
+
+        Assert.Equal((50, 3, false), (Data.RubyCnt, host.OpenedLinks.Count, game.Board.newGamePopup.Active));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheOfferComesOnceARunUnlessAdsAreOff(bool wasShown, bool isNoAd, bool comes)
+    {
+        using var game = HeadlessGame.AtBoard(data => (data.isNewGame, data.isNoAD) = (wasShown, isNoAd));
+        game.Advance(1);
+        Assert.Equal((comes, comes || wasShown), (game.Board.newGamePopup.Active, Data.isNewGame));
+    }
+}
