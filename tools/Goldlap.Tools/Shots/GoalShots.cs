@@ -6,6 +6,8 @@ namespace Goldlap.Tools.Shots;
 
 public sealed class GoalShots : IShotScript
 {
+    private static readonly string[] QuestTabs = ["quests", "quests-gifts", "quests-missions"];
+
     public void Take(Studio studio)
     {
         using var game = studio.AtBoard(data =>
@@ -20,7 +22,7 @@ public sealed class GoalShots : IShotScript
         RepeatQuestPanel.UpdateRepeatQuestValue(RepeatQuestType.GetCar, 50);
         game.Advance(1);
         game.Click(board.questButton);
-        foreach (var (tab, name) in new[] { "quests", "quests-gifts", "quests-missions" }.Index())
+        foreach (var (tab, name) in QuestTabs.Index())
         {
             game.Click(board._questPanel.Tabs.Buttons[tab]);
             game.Settle();
