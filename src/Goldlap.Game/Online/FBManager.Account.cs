@@ -76,6 +76,11 @@ public sealed partial class FBManager
     /// <summary>Learns the database's time by writing it into the record and reading it back.</summary>
     public void TimeCheck()
     {
+        if (User.userID.Length == 0)
+        {
+            return;
+        }
+
         var record = RecordPath(User.userID);
         database.Update(record, WithAccount(new JsonObject { ["TimeStamp"] = CloudTree.ServerTime() }));
         database.Read($"{record}/TimeStamp", answer =>
@@ -125,13 +130,22 @@ public sealed partial class FBManager
             }
             else
             {
-                // A record that cannot be read must not pass for an empty one: the next save would overwrite it.
-                database.Read(RecordPath(recordId), WhileCurrent(record =>
-                    (record is { Succeeded: true, Value: null or JsonObject }
-                        ? () => found(recordId, CloudRecord.HoldsProgress(record.Value))
-                        : failed)?.Invoke()));
+                LookInto(recordId, holdsProgress => found(recordId, holdsProgress), failed);
             }
         }));
+
+    /// <summary>A record that cannot be read must not pass for an empty one: the next save would overwrite it.</summary>
+    private void LookInto(string recordId, Action<bool> found, Action? failed) => database.Read(RecordPath(recordId), WhileCurrent(record =>
+    {
+        if (record is { Succeeded: true, Value: null or JsonObject })
+        {
+            found(CloudRecord.HoldsProgress(record.Value));
+        }
+        else
+        {
+            failed?.Invoke();
+        }
+    }));
 
     private void Join(Action<bool>? ended)
     {

@@ -19,7 +19,7 @@ internal sealed class StartLogo : Widget
 
     public StartLogo()
     {
-        (Width, Anchor) = (940, Anchor.Centre);
+        Width = 940;
         Add(_rays);
         Add(new Column(4)
         {

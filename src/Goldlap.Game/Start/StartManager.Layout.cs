@@ -11,7 +11,7 @@ public sealed partial class StartManager
         startButton = new StartButton(OnStartButtonClick).Hidden();
         socialLoginAgainButton = Button.Term("UIK_START_SIGN_IN", Theme.Car, GPGSLogin).Wide(400).Anchored(Anchor.Centre).Hidden();
         tryAgainPanel = new RoadBlock(
-            "UIK_START_OFFLINE", "UIK_START_CHECK_INTERNET", Button.Term("UIK_START_TRY_AGAIN", Theme.Green, OnTryAgainButtonClick));
+            "UIK_START_OFFLINE", "UIK_START_OFFLINE_TEXT", Button.Term("UIK_START_TRY_AGAIN", Theme.Green, OnTryAgainButtonClick));
         versionDifPanel = new RoadBlock(
             "UIK_START_OUTDATED", "UIK_START_OUTDATED_TEXT", Button.Term("UIK_START_UPDATE", Theme.Green, OpenStorePage));
         Add(new Column(14, Align.Centre) { startButton, loadingTier, loginFailText, socialLoginAgainButton }

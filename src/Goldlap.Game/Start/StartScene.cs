@@ -6,7 +6,6 @@ public sealed class StartScene : Scene
     public StartScene()
     {
         Background = Theme.Ink;
-        var intro = Ui.Add(new StartSceneCtrl(World.Add(new Speedway())));
-        Ui.Add(new StartManager(intro));
+        Ui.Add(new StartManager(World.Add(new StartSceneCtrl())));
     }
 }

@@ -1,35 +1,27 @@
 namespace Goldlap.Game.Start;
 
 /// <summary>The intro: two cars meet in the dark and merge into the logo, and the lights come up on the speedway.</summary>
-public sealed class StartSceneCtrl : Widget
+public sealed class StartSceneCtrl : Node
 {
-    /// <summary>Where the logo comes to rest, in screen units from the middle.</summary>
-    internal const float LogoHeight = -640;
+    private const float LogoHeight = 4;
+    private const int CarLevel = 14;
+    private const float CarScale = 1.75f;
 
-    private const int CarLevel = 12;
-    private const float CarScale = 1.9f;
-
-    // The cars' distances from the middle, in world units.
+    // The cars' distances from the middle.
     private const float Offstage = 5.5f;
     private const float FaceOff = 1.2f;
     private const float Impact = 0.2f;
 
-    private readonly Node miniGameObject;
-    private readonly Plate blackBackGround = new(Theme.Ink, 0);
-    private readonly Icon _spotlight = new Icon("fx/glow", 1080).Tinted(Theme.Car.Faded(0));
-    private readonly ShowCar carLeft = new(CarLevel) { Scale = new Vector2(CarScale) };
-    private readonly ShowCar carRight = new(CarLevel) { Scale = new Vector2(-CarScale, CarScale) };
+    private readonly Speedway miniGameObject = new Speedway().Hidden();
+    private readonly Plate blackBackGround = new Plate(Theme.Ink, 0).Sized(Screen.Width, Screen.Height);
+    private readonly Icon _spotlight = new Icon("fx/glow", Screen.Width).Tinted(Theme.Car.Faded(0));
+    private readonly ShowCar carLeft = new ShowCar(CarLevel) { Scale = new Vector2(CarScale) }.At(-Offstage, 0);
+    private readonly ShowCar carRight = new ShowCar(CarLevel) { Scale = new Vector2(-CarScale, CarScale) }.At(Offstage, 0);
     private readonly MergeBurst combineEffect = new();
     private readonly StartLogo logo = new StartLogo().Scaled(0).Hidden();
 
-    /// <param name="content">What the intro reveals at its end.</param>
-    public StartSceneCtrl(Node content)
-    {
-        miniGameObject = content.Hidden();
-        carLeft.At(-Offstage * Art.PerWorldUnit, 0);
-        carRight.At(Offstage * Art.PerWorldUnit, 0);
-        Add([blackBackGround.With(_spotlight), carLeft, carRight, combineEffect, logo]);
-    }
+    public StartSceneCtrl() =>
+        this.Sorted(SortLayers.Effects).With(miniGameObject, blackBackGround.With(_spotlight), carLeft, carRight, combineEffect, logo);
 
     public bool isReady { get; private set; }
 
@@ -62,7 +54,7 @@ public sealed class StartSceneCtrl : Widget
 
     private void DriveTo(float distance, float seconds)
     {
-        carLeft.MoveXTo(-distance * Art.PerWorldUnit, seconds);
-        carRight.MoveXTo(distance * Art.PerWorldUnit, seconds);
+        carLeft.MoveXTo(-distance, seconds);
+        carRight.MoveXTo(distance, seconds);
     }
 }

@@ -12,7 +12,7 @@ public sealed class CloudDatabaseTests : IDisposable
     private readonly ServiceHost _host = new();
     private readonly LoopbackDatabase _server;
 
-    public CloudDatabaseTests() => _server = new LoopbackDatabase(_host.UtcNow);
+    public CloudDatabaseTests() => _server = new LoopbackDatabase(_host.Machine.UtcNow);
 
     public void Dispose()
     {
@@ -29,7 +29,7 @@ public sealed class CloudDatabaseTests : IDisposable
         database.Update("r", Json("""{"a/x": 1, "a/y": {"old": 1}, "gone/z": 1, "list/": "1,2", "big": 9223372036854775807}"""));
         database.Update("r/", Json("""{"a/y": {"new": true}, "gone/z": {}, "at": {".sv": "timestamp"}}"""));
 
-        var expected = Json("""{"a": {"x": 1, "y": {"new": true}}, "list": "1,2", "big": 9223372036854775807, "at": 1893553445000}""");
+        var expected = Json("""{"a": {"x": 1, "y": {"new": true}}, "list": "1,2", "big": 9223372036854775807, "at": 1767268800000}""");
         Assert.True(JsonNode.DeepEquals(expected, Read(database, "r/").Value));
     }
 
@@ -52,7 +52,7 @@ public sealed class CloudDatabaseTests : IDisposable
         Local().Update("r", Json("""{"a": 1}"""));
         Assert.Equal(1, (int)Read(Local(), "r/a").Value!);
 
-        var file = Path.Combine(_host.DataFolder, LocalCloudDatabase.FileName);
+        var file = Path.Combine(_host.Machine.DataFolder, LocalCloudDatabase.FileName);
         File.WriteAllText(file, "{broken");
         Assert.Equal(CloudAnswer.Success(), Read(Local(), "r/a"));
         Assert.Equal("{broken", File.ReadAllText(file + ".damaged"));
@@ -62,7 +62,7 @@ public sealed class CloudDatabaseTests : IDisposable
     public void A_local_write_that_misses_the_disk_fails_and_is_not_read_back()
     {
         using var database = Local();
-        Directory.CreateDirectory(Path.Combine(_host.DataFolder, LocalCloudDatabase.FileName + ".new"));
+        Directory.CreateDirectory(Path.Combine(_host.Machine.DataFolder, LocalCloudDatabase.FileName + ".new"));
 
         Assert.False(_host.Ask(answered => database.Update("r", Json("""{"a": 1}"""), answered)).Succeeded);
         Assert.Null(Read(database, "r").Value);
@@ -133,7 +133,7 @@ public sealed class CloudDatabaseTests : IDisposable
 
     private CloudAnswer Read(ICloudDatabase database, string path) => _host.Ask(answered => database.Read(path, answered));
 
-    private LocalCloudDatabase Local() => new(_host, _host.Post);
+    private LocalCloudDatabase Local() => new(_host.Machine, _host.Post);
 
     private HttpCloudDatabase Http(HttpTiming? timing = null) => new(new Uri(_server.Url), Token, _host.Post, timing ?? Brisk);
 }

@@ -1,30 +1,17 @@
 using System.Collections.Concurrent;
-using Goldlap.Engine.Hosting;
 using Goldlap.Game.Online.Cloud;
-using SkiaSharp;
+using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Online;
 
-/// <summary>A data folder, a log and a game thread's inbox: all that a back end needs without a game around it.</summary>
-internal sealed class ServiceHost : IHost, IDisposable
+/// <summary>A machine and a game thread's inbox: all that a back end needs without a game around it.</summary>
+internal sealed class ServiceHost : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly BlockingCollection<Action> _inbox = [];
 
-    public ConcurrentQueue<string> Logged { get; } = new();
-
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("goldlap-").FullName;
-
-    public string DeviceId => "device";
-
-    public string Version => "1.0.0";
-
-    public string SystemLocale => "en";
-
-    public DateTime UtcNow { get; } = new(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc);
-
-    public string ClipboardText => "";
+    public HeadlessHost Machine { get; } = new();
 
     public static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience));
 
@@ -45,15 +32,5 @@ internal sealed class ServiceHost : IHost, IDisposable
         return result.Value;
     }
 
-    public void Log(string message) => Logged.Enqueue(message);
-
-    public void ReportFault(Exception fault) => throw fault;
-
-    public void SetTextInput(SKRect? area) => throw new NotSupportedException();
-
-    public void OpenLink(Uri address) => throw new NotSupportedException();
-
-    public void Quit() => throw new NotSupportedException();
-
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    public void Dispose() => Machine.Dispose();
 }

@@ -48,8 +48,8 @@ public sealed class TimeServerTests : IDisposable
         ServiceHost.WaitUntil(() => server.ServerTime != DateTime.MinValue);
         await Task.Delay(500, TestContext.Current.CancellationToken);
 
-        Assert.Equal(_host.UtcNow.ToLocalTime(), server.ServerTime);
-        Assert.StartsWith("서버시간 가져오는 중 에러 발생", Assert.Single(_host.Logged));
+        Assert.Equal(_host.Machine.UtcNow.ToLocalTime(), server.ServerTime);
+        Assert.StartsWith("서버시간 가져오는 중 에러 발생", Assert.Single(_host.Machine.LogLines));
         Accept().Dispose();
         Assert.False(_listener.Pending());
     }
@@ -68,7 +68,8 @@ public sealed class TimeServerTests : IDisposable
     }
 
     private TimeServer Poller(TimeSpan timeout) =>
-        new(_host, "127.0.0.1", ((IPEndPoint)_listener.LocalEndpoint).Port) { Interval = TimeSpan.FromMilliseconds(10), Timeout = timeout };
+        new(_host.Machine, "127.0.0.1", ((IPEndPoint)_listener.LocalEndpoint).Port)
+        { Interval = TimeSpan.FromMilliseconds(10), Timeout = timeout };
 
     private Socket Accept()
     {

@@ -1,0 +1,211 @@
+using System.Text.Json.Nodes;
+using Goldlap.Game.Online;
+using Goldlap.Game.Online.Cloud;
+using Goldlap.Game.Online.Record;
+using Goldlap.Game.Saving;
+using Goldlap.Game.Start;
+using Goldlap.Tools.Headless;
+
+namespace Goldlap.Game.Tests.Online;
+
+public sealed class CloudBackupTests
+{
+    private const long Fortune = long.MaxValue - 12345;
+
+    [Fact]
+    public void Progress_saved_on_one_machine_is_offered_and_restored_whole_on_another()
+    {
+        using var server = new LoopbackDatabase();
+        var options = new GameOptions(CloudUrl: server.Url);
+        const string samePlayer = """{"gamesService": {"playerId": "a/../b.c"}}""";
+        Dictionary<string, string> saved;
+        using (var first = OnlineGames.WithSettings(samePlayer, options))
+        {
+            Veteran(Data);
+            first.AwaitServer(() => first.Stage.Scene is StartScene && first.Road.startButton.Active);
+            first.PassStart();
+            FBManager.Instance.SaveData(new CountingNotice());
+            first.Frame();
+            saved = Progress();
+            first.AwaitServer(() => first.Says("C020011"));
+        }
+
+        using var second = OnlineGames.WithSettings(samePlayer, options);
+        second.AwaitServer(() => second.Says("S001003"));
+        second.ClickTerm("UIK_Yes");
+        second.AwaitServer(() => second.Stage.Scene is Title);
+        second.Restart(crash: true);
+
+        Assert.Equal(saved, Progress());
+        Assert.Equal((Fortune, Fortune, 1, 3), (Data.GoldCnt, Data.water, Data.loadCnt, Data._rfSpeedLV[2]));
+        Assert.Equal([4, 7], Enumerable.Range(0, Data.myCarCnt).Select(i => SavedCar.Read(Data.Store, i, false).Level));
+        Assert.Equal(CAR_TYPE.GROUND, SavedCar.Read(Data.Store, 0, true).Type);
+        second.AwaitServer(() => second.Stage.Scene is StartScene && second.Road.startButton.Active);
+    }
+
+    [Fact]
+    public void The_record_keeps_its_paths_and_encodings()
+    {
+        var record = OnlineGames.RecordOf(Veteran);
+
+        Assert.Equal(
+            "CARRY CAR_LOCKED CAR_STATUS CAR_UPGRADES COLLECTION COMPENSATION COUPON DOZER GET_CAR GOODS ITEM LAST_SAVE_TIME LOAD_CNT "
+            + "MINIGAME_JUMP_CAR PRACICE_RAIL QUEST RACING RELICS REPEATQUEST REVIEW S2 SETTING SKILL STORE TUTORIAL UserInfo",
+            string.Join(' ', record.Select(group => group.Key).Order(StringComparer.Ordinal)));
+        (string Path, string Json)[] expected =
+        [
+            ("GOODS/GOLD", $"{Fortune}"), ("S2/_Water", $"{Fortune}"), ("GOODS/CarGift/Num", "-1"), ("GOODS/CarGift/Pos", "\"0,0,0\""),
+            ("RACING/DLV", "\"9,2,-1,-1,-1\""), ("PRACICE_RAIL/IsPurchased", "\"1,1,0,0,0\""), ("COUPON/greytrout", "true"),
+            ("DOZER/Dozer/Pos_0", "\"1.5,-2.25,0\""), ("CAR_STATUS/CarNumAndPos/CAR_1_NUM", "7"), ("S2/CarNumAndPos/CAR_0_TYPE", "2"),
+            ("S2/GROUND_BestNum", "3"), ("SKILL/S2CreateSkill3", "1"),
+        ];
+        Assert.Equal(expected, expected.Select(entry => (entry.Path, CloudTree.Find(record, entry.Path)?.ToJsonString() ?? "")));
+    }
+
+    [Fact]
+    public void A_load_from_the_board_replaces_the_cars_and_credits_no_time_away()
+    {
+        var record = OnlineGames.RecordOf(Veteran);
+        using var game = HeadlessGame.AtBoard(data => data.GiveCars(0, 0, 1, 1, 2));
+        var notice = Load(game, record);
+        FBManager.Instance.SaveData();
+
+        game.AwaitScene(DataManager.SCENE_TYPE.START);
+
+        Assert.Equal(1, notice.TimesFreed);
+        Assert.True(JsonNode.DeepEquals(record, game.InCloud($"GameData/{HeadlessGame.RecordId}")));
+        game.Restart(crash: true);
+        Assert.Equal([4, 7], Enumerable.Range(0, Data.myCarCnt).Select(i => SavedCar.Read(Data.Store, i, false).Level));
+        Data.SetCooltime();
+        Assert.InRange(Data.DiffSec, 0, 2);
+    }
+
+    [Fact]
+    public void A_spoilt_record_is_refused_and_changes_nothing()
+    {
+        (string Path, string Json)[] faults =
+        [
+            ("LOAD_CNT", "null"), ("DOZER/TotalGetCnt", "null"), ("ITEM", "3"), ("SETTING/OtherGames", "1"), ("STORE/IsNoAd", "\"true\""),
+            ("GOODS/RUBY", "\"5\""), ("GOODS/RUBY", "-5"), ("GOODS/GOLD", "1e30"), ("RELICS", "\"1,x\""), ("RACING/DLV", "\"10\""),
+            ("CAR_STATUS/CarCnt", "2000000000"), ("CAR_STATUS/CarBestNum", "50"), ("CAR_STATUS/CarNumAndPos/CAR_1_NUM", "50"),
+            ("CAR_STATUS/CarNumAndPos/CAR_0_POS", "\"NaN,0,0\""), ("S2/CarNumAndPos/CAR_0_TYPE", "4"), ("PRACICE_RAIL/RailNum", "5"),
+            ("DOZER/DozerPutCnt", "2"), ("COUPON/tulpeno", "1"), ("ITEM/Lv_CarMax", "1.5"),
+        ];
+        var sound = OnlineGames.RecordOf(Veteran);
+        using var game = HeadlessGame.AtBoard(data => data.GiveCars(1));
+        Data.Save();
+        game.Frame();
+        var before = Progress();
+
+        foreach (var (path, json) in faults)
+        {
+            var record = sound.DeepClone().AsObject();
+            CloudTree.Update(record, "", new JsonObject { [path] = JsonNode.Parse(json) }, default);
+            var notice = Load(game, record);
+            game.Frame();
+
+            Assert.True(game.Says("C020012") && notice.TimesFreed == 1 && !FBManager.Instance.isLoading, $"{path} = {json}");
+            Assert.Equal(before, Progress());
+            Assert.Equal((0, 1, 1), (Data.GoldCnt, Data.myCarCnt, Data.MyCarBestNum));
+            Data.UIManager!.AlertPopUp.Hide();
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"UserInfo": {"Type": "GUEST"}}""", "C020016")]
+    [InlineData("null", "C020012")]
+    public void A_record_without_progress_is_not_loaded(string record, string message)
+    {
+        using var game = HeadlessGame.AtBoard();
+        var notice = Load(game, JsonNode.Parse(record));
+        game.Frame();
+
+        Assert.True(game.Says(message));
+        Assert.Equal((1, DataManager.SCENE_TYPE.COMBINE), (notice.TimesFreed, Data.SceneType));
+    }
+
+    [Fact]
+    public void An_older_record_loads_with_what_it_has()
+    {
+        var record = OnlineGames.RecordOf(Veteran);
+        var changes = """
+            {"S2": null, "CARRY": null, "DOZER": null, "CAR_UPGRADES": null, "GOODS/GOLD": 9.223372036854776E18, "GOODS/RUBY": 1.2e3,
+             "RELICS": "3,4", "QUEST/Gift": "1,2,1,0,0,0,1,x", "REPEATQUEST": {"CUR_REPEATQUEST": 2}}
+            """;
+        CloudTree.Update(record, "", JsonNode.Parse(changes)!.AsObject(), default);
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCar(CAR_TYPE.FIRE, 2);
+            (data.fire, data.relicCnt[5], data.totalCarryCnt, data.mineBestScore[1]) = (9, 1, 6, 50);
+        });
+
+        Load(game, record);
+        game.AwaitScene(DataManager.SCENE_TYPE.START);
+
+        Assert.Equal((long.MaxValue, 1200, 7), (Data.GoldCnt, Data.RubyCnt, Data.GetRelicTotalCnt()));
+        Assert.Equal([true, false, true, false, false, false], Data.questGift);
+        Assert.Equal((0, 0, false), (Data.fire, Data.typeCarCnt, Data.isS2Open));
+        Assert.Equal((6, 50, 2, false), (Data.totalCarryCnt, Data.mineBestScore[1], Data.curRepeatQuest, Data.repeatQuest.IsRunning));
+    }
+
+    [Fact]
+    public void A_backup_holds_what_changes_right_after_the_call_and_so_does_the_local_save()
+    {
+        using var game = HeadlessGame.AtBoard();
+        FBManager.Instance.SaveData();
+        Data.RubyCnt = 40;
+        game.Advance(0.1f);
+        Assert.Matches(@"^\d{4}/\d\d/\d\d \d\d:\d\d:\d\d$", Data.lastSaveTime);
+        Assert.Equal(40, (int?)game.Backup("GOODS/RUBY"));
+
+        Data.totalGiftCnt = 41;
+        game.Advance(FBManager.AutoSaveSeconds, Stage.LongestFrame);
+        Assert.Equal(41, (int?)game.Backup("QUEST/totalGiftCnt"));
+        game.Restart(crash: true);
+        Assert.Equal(41, Data.totalGiftCnt);
+    }
+
+    [Fact]
+    public void A_refused_save_says_so_and_costs_no_local_progress()
+    {
+        using var game = HeadlessGame.AtBoard();
+        var notice = new CountingNotice();
+        (game.IsOnline, Data.RubyCnt) = (false, 40);
+
+        FBManager.Instance.SaveData(notice);
+        game.Settle();
+
+        Assert.True(game.Says("C020015"));
+        Assert.Equal((1, ""), (notice.TimesFreed, Data.lastSaveTime));
+        game.Restart(crash: true);
+        Assert.Equal(40, Data.RubyCnt);
+    }
+
+    private static CountingNotice Load(HeadlessGame game, JsonNode? record)
+    {
+        var notice = new CountingNotice();
+        game.PutInCloud($"GameData/{HeadlessGame.RecordId}", record);
+        FBManager.Instance.LoadData(notice);
+        return notice;
+    }
+
+    /// <summary>The saved progress, path by path, but for what a load or a second of play changes.</summary>
+    private static Dictionary<string, string> Progress() => CloudRecord.OfSave()
+        .Where(entry => entry.Key is not ("LOAD_CNT" or "QUEST/TotalPlayTime"))
+        .ToDictionary(entry => entry.Key, entry => entry.Value!.ToJsonString());
+
+    private static void Veteran(DataManager data)
+    {
+        Saves.Settled(data);
+        data.GiveCars(4, 7);
+        data.GiveCar(CAR_TYPE.GROUND, 3);
+        (data.GoldCnt, data.water, data.RubyCnt, data.EmeraldCnt) = (Fortune, Fortune, 12, 34);
+        (data.racingMaxLv[0], data.racingMaxLv[1], data.practiceRails[1], data.railNumber) = (9, 2, true, 1);
+        (data._rfSpeedLV[2], data._saGoldAbility[2], data.S2CreateSkill[3], data.relicCnt[4]) = (3, 0.125f, 1, 5);
+        (data.carMaxLV, data.skillLV[1], data.questLV[11], data.bestJumpScore, data.carryBestScore[4]) = (2, 3, 1, 900, 21);
+        (data.isDozerReset, data.dozerLeftCarNum[1], data.typeCarLocked[2][1]) = (false, 3, true);
+        data.dozerCars.Add(new Vector3(1.5f, -2.25f, 0));
+        data.rewardCars.Add(new(3, Vector3.One));
+        data.Store.Set("greytrout", true);
+    }
+}

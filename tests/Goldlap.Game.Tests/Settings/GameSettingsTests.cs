@@ -1,0 +1,32 @@
+using Goldlap.Game.Settings;
+using Goldlap.Tools.Headless;
+
+namespace Goldlap.Game.Tests.Settings;
+
+public sealed class GameSettingsTests
+{
+    [Theory]
+    [InlineData("""{"gamesService": {"playerName": "Ada"}, /* by hand */ }""", "Ada", 0)]
+    [InlineData("""{"gamesService": {"playerName": "Ada", "typo": 1}}""", "Racer", 1)]
+    [InlineData("""{"gamesService": {"playerName": null}}""", "Racer", 1)]
+    [InlineData("{broken", "Racer", 1)]
+    public void A_settings_file_overlays_the_defaults_or_is_ignored_whole(string json, string name, int complaints)
+    {
+        using var host = new HeadlessHost();
+        File.WriteAllText(Path.Combine(host.DataFolder, GameSettings.FileName), json);
+
+        var service = GameSettings.Load(host).GamesService;
+
+        Assert.Equal((name, true, complaints), (service.PlayerName, service.Enabled, host.LogLines.Count));
+    }
+
+    [Fact]
+    public void Only_web_links_are_opened()
+    {
+        using var host = new HeadlessHost();
+
+        Array.ForEach([null, "", "file:///etc/passwd", "--help", "https://example.org/"], GameSettings.Load(host).OpenLink);
+
+        Assert.Equal([new Uri("https://example.org/")], host.OpenedLinks);
+    }
+}

@@ -1,0 +1,217 @@
+using System.Text.Json.Nodes;
+using Goldlap.Engine.Input;
+using Goldlap.Game.Online;
+using Goldlap.Game.Saving;
+using Goldlap.Game.Start;
+using Goldlap.Game.Tests.Online;
+using Goldlap.Tools.Headless;
+
+namespace Goldlap.Game.Tests.Start;
+
+public sealed class StartRoadTests
+{
+    private const string IndexEntry = "User/GOOGLE/headless-device";
+
+    [Fact]
+    public void A_new_player_gets_through_logo_and_intro_to_the_board_and_keeps_their_record()
+    {
+        using var game = new HeadlessGame();
+        game.AdvanceUntil(() => game.Stage.Scene is StartScene);
+        Assert.Equal(2, game.Stage.Time, 0.1);
+        game.AdvanceUntil(() => game.Road.startButton.Active);
+        Assert.Equal(5.6, game.Stage.Time, 0.15);
+
+        game.PassStart();
+        var recordId = Data.userInfo.userID;
+        Assert.Equal(recordId, (string?)game.InCloud(IndexEntry));
+        Assert.Equal("GOOGLE", (string?)game.Backup("UserInfo/Type"));
+
+        FBManager.Instance.SaveData();
+        game.Frame();
+        game.Restart().PassStart();
+        Assert.Equal(recordId, Data.userInfo.userID);
+    }
+
+    [Fact]
+    public void Cars_keep_passing_on_the_start_screen_one_to_a_lane()
+    {
+        using var game = new HeadlessGame();
+        game.Advance(40, step: 0.05f);
+        var mostSeen = 0;
+        for (var look = 0; look < 20; look++)
+        {
+            game.Advance(0.25f);
+            Assert.Distinct(game.Shown<StartCar>().Select(car => car.Position.Y));
+            mostSeen = Math.Max(mostSeen, game.Shown<StartCar>().Count(car => MathF.Abs(car.Position.X) < 4));
+        }
+
+        Assert.InRange(mostSeen, 1, 6);
+    }
+
+    [Fact]
+    public void Without_a_connection_the_road_waits_and_goes_on_by_itself()
+    {
+        using var game = new HeadlessGame { IsOnline = false };
+        game.Advance(10);
+        game.ClickTerm("UIK_START_TRY_AGAIN");
+        game.Settle();
+        Assert.True(game.Road.tryAgainPanel.Active);
+        Assert.False(game.Road.startButton.Active);
+
+        game.IsOnline = true;
+        game.PassStart();
+    }
+
+    [Fact]
+    public void An_outdated_game_stops_at_the_gate_and_opens_the_store_page_once()
+    {
+        using var game = OnlineGames.WithSettings("""{"links": {"storePage": "https://store.example/goldlap"}}""");
+        game.PutInCloud("System/Version", "1.0.1");
+
+        game.Advance(20);
+
+        Assert.True(game.Says("UIK_START_OUTDATED"));
+        Assert.False(game.Road.startButton.Active);
+        Assert.Equal("store.example", Assert.Single(game.Host.OpenedLinks).Host);
+    }
+
+    [Fact]
+    public void A_guest_who_signs_in_after_all_is_offered_the_progress_of_that_account()
+    {
+        using var game = InstallationWith(OnlineGames.RecordOf(data => data.RubyCnt = 77));
+        game.GamesService.Enabled = false;
+        game.Advance(7);
+        Assert.True(game.Says("S001006") && game.Road.startButton.Active);
+        Assert.Equal(Data.userInfo.userID, (string?)game.InCloud("User/GUEST/headless-device"));
+        Assert.Equal("Player", Data.userInfo.userName);
+
+        game.GamesService.Enabled = true;
+        game.ClickTerm("UIK_START_SIGN_IN");
+        game.Advance(1);
+
+        Assert.True(game.Says("S001003"));
+        Assert.False(game.Road.startButton.Active);
+    }
+
+    [Fact]
+    public void An_offer_put_away_comes_back_and_declining_twice_leaves_the_old_record_alone()
+    {
+        using var game = InstallationWith(OnlineGames.RecordOf(data => data.RubyCnt = 77));
+        game.AdvanceUntil(() => game.Says("S001003"));
+        game.Press(Key.Escape);
+        Assert.False(game.Road.alertPopUp.Active);
+        game.AdvanceUntil(() => game.Says("S001003"), StartManager.WatchdogSeconds + 1);
+
+        foreach (var (answer, next) in new[] { ("UIK_No", "S001004"), ("UIK_No", "S001003"), ("UIK_No", "S001004") })
+        {
+            game.ClickTerm(answer);
+            Assert.True(game.Says(next));
+        }
+
+        game.ClickTerm("UIK_Yes");
+        game.PassStart();
+        FBManager.Instance.SaveData();
+        game.Frame();
+
+        Assert.Equal(Data.userInfo.userID, (string?)game.InCloud(IndexEntry));
+        Assert.Equal(0, (int?)game.Backup("GOODS/RUBY"));
+        Assert.Equal(77, (int?)game.InCloud("GameData/old/GOODS/RUBY"));
+    }
+
+    [Fact]
+    public void Dismissing_a_failed_load_starts_the_road_again()
+    {
+        using var game = InstallationWith(new JsonObject { ["GOODS"] = "rubbish" });
+        game.AdvanceUntil(() => game.Says("S001003"));
+        game.ClickTerm("UIK_Yes");
+        game.Advance(5);
+        Assert.True(game.Says("C020012"));
+
+        game.ClickTerm("UIK_Ok");
+
+        game.AdvanceUntil(() => game.Says("S001003"), 1);
+    }
+
+    [Fact]
+    public void An_answer_about_an_account_that_was_left_is_dropped()
+    {
+        using var game = new HeadlessGame().PassStart();
+        var recordId = Data.userInfo.userID;
+        game.PutInCloud(IndexEntry, "elsewhere");
+
+        FBManager.Instance.SearchUserId();
+        Data.userInfo.accountID = "someone else";
+        game.Settle();
+
+        Assert.Equal(recordId, Data.userInfo.userID);
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_on_a_first_start_is_not_taken_for_an_empty_one()
+    {
+        using var server = new LoopbackDatabase { [IndexEntry] = "old", ["GameData/old/GOODS/GOLD"] = 1 };
+        server.Intercept = request => request.Contains("GameData") ? (500, "") : null;
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+
+        game.AwaitServer(() => game.Stage.Scene is StartScene && game.Road is { retryCnt: > 0, sceneCtrl.isReady: true });
+        Assert.False(game.Road.startButton.Active);
+        Assert.False(Data.PlainStore.Has(SaveKeys.FirstConnect));
+
+        server.Intercept = _ => null;
+        game.AwaitServer(() => game.Says("S001003"));
+    }
+
+    [Fact]
+    public void A_server_slower_than_the_watchdog_still_leads_to_the_linked_record()
+    {
+        using var server = new LoopbackDatabase { Delay = _ => TimeSpan.FromMilliseconds(60) };
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+
+        game.AwaitServer(() =>
+        {
+            game.Frame(Stage.LongestFrame);
+            return game.Stage.Scene is StartScene && game.Road.startButton.Active;
+        });
+
+        Assert.Equal(Data.userInfo.userID, (string?)server[IndexEntry]);
+    }
+
+    [Fact]
+    public void The_back_key_asks_about_quitting()
+    {
+        using var game = new HeadlessGame();
+        game.Advance(7);
+        game.Press(Key.Escape);
+        game.ClickTerm("UIK_Yes");
+
+        Assert.True(game.Host.WasAskedToQuit);
+    }
+
+    [Fact]
+    public void The_short_intro_shows_its_start_button_only_for_a_ready_account()
+    {
+        using var game = HeadlessGame.AtScene(DataManager.SCENE_TYPE.START);
+        game.Road.Destroy();
+        game.Find<StartSceneCtrl>().Destroy();
+        game.IsOnline = false;
+        var intro = game.Stage.Scene.Ui.Add(new IntroManager(game.Stage.Scene.World.Add(new StartAnimation())));
+        game.Advance(3);
+        Assert.True(game.Says("UIK_START_CHECK_INTERNET") && !game.Says("UIK_START_PLAY"));
+
+        game.IsOnline = true;
+        intro.Status = IntroManager.START_STATUS.ACCOUNT_READY;
+        game.Settle();
+        game.ClickTerm("UIK_START_PLAY");
+        game.AwaitScene(DataManager.SCENE_TYPE.COMBINE);
+
+        Assert.Equal((game.Host.UtcNow - DateTime.UnixEpoch).TotalSeconds, Data.TimeStamp, 2.0);
+    }
+
+    private static HeadlessGame InstallationWith(JsonObject record)
+    {
+        var game = new HeadlessGame();
+        game.PutInCloud(IndexEntry, "old");
+        game.PutInCloud("GameData/old", record);
+        return game;
+    }
+}
