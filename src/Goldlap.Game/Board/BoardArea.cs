@@ -11,10 +11,10 @@ public sealed class BoardArea(float centreX, float top)
 
     private const int FewestColumns = 5;
 
-    /// <summary>Places for each car, and a few more, so that there is room to move cars about.</summary>
-    private const float PlacesPerCar = 1.12f;
+    /// <summary>Free places, so that there is room to move cars about: a few, and one more for every so many cars.</summary>
+    private const int SparePlaces = 6;
 
-    private const int SparePlaces = 5;
+    private const int CarsPerSparePlace = 16;
 
     /// <summary>Cars grow again only once this many more would fit too, or they would pulse with every create and merge.</summary>
     private const int GrowthMargin = 4;
@@ -44,11 +44,14 @@ public sealed class BoardArea(float centreX, float top)
     /// <summary>The nearest point that a car can be dragged to: on the mat, or over the track above it.</summary>
     public Vector2 ClampDrag(Vector2 point) => Clamp(point, -Bottom);
 
-    /// <summary>A place of the sort grid, row by row from the top left.</summary>
-    public Vector2 Place(int index)
+    /// <summary>The sort grid for this many cars, row by row from the top left. Its rows reach from the top to the bottom.</summary>
+    public IEnumerable<Vector2> Places(int carCount)
     {
-        var step = Cell * ScaleAt(Columns);
-        return new Vector2(centreX - HalfWidth + (step.X * ((index % Columns) + 0.5f)), top - (step.Y * (index / Columns)));
+        var columns = Math.Max(Columns, ColumnsFor(carCount));
+        var (rows, cell) = (RowsAt(columns), Cell * ScaleAt(columns));
+        var rowStep = (top - Bottom - (cell.Y / 2)) / (rows - 1);
+        return Enumerable.Range(0, columns * rows).Select(place =>
+            new Vector2(centreX - HalfWidth + (cell.X * ((place % columns) + 0.5f)), top - (rowStep * (place / columns))));
     }
 
     private static float ScaleAt(int columns) => 2 * HalfWidth / (columns * Cell.X);
@@ -62,7 +65,7 @@ public sealed class BoardArea(float centreX, float top)
     private int ColumnsFor(int carCount)
     {
         var columns = FewestColumns;
-        while (columns * RowsAt(columns) < (carCount * PlacesPerCar) + SparePlaces)
+        while (columns * RowsAt(columns) < carCount + SparePlaces + (carCount / CarsPerSparePlace))
         {
             columns++;
         }

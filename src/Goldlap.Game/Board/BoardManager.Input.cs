@@ -136,7 +136,7 @@ public abstract partial class BoardManager
     private void DropOnBoard(Car held)
     {
         var partner = FindPartner(held);
-        held.body.Position = Area.Clamp(_wayPoint);
+        held.body.PutDown(_wayPoint);
         held.body.SetLocked();
         if (partner is null)
         {

@@ -17,6 +17,7 @@ public partial class CarCombine : Node
 
     private const int FastGrowthBasePerMille = 50;
     private const float AppearSeconds = 0.5f;
+    private const float GlideSeconds = 0.15f;
 
     private readonly CarLook _look;
     private readonly TireCombine _tire = new() { sortingLayer = SortLayers.FloorMarks };
@@ -73,7 +74,15 @@ public partial class CarCombine : Node
 
     public void SaveOriginPos() => _originPos = Position;
 
-    public void SetOriginPos() => Position = _originPos;
+    public void SetOriginPos() => PutDown(_originPos);
+
+    /// <summary>Puts it on the mat at once. Its picture follows a moment later.</summary>
+    public void PutDown(Vector2 point)
+    {
+        var place = Board.Area.Clamp(point);
+        (_look.Position, Position) = (_look.Position + Position - place, place);
+        _look.MoveTo(Vector2.Zero, GlideSeconds);
+    }
 
     /// <summary>Shakes it while it is held at a height above the board.</summary>
     public void ShakeCar(float yPos)
@@ -109,7 +118,7 @@ public partial class CarCombine : Node
 
     protected override void OnSpawn()
     {
-        _look.Scaled(1).Show();
+        _look.At(0, 0).Scaled(1).Show();
         _copy.Hide();
         Board.Register(car);
     }

@@ -14,14 +14,14 @@ public sealed class CarLook : Node
     /// <summary>However crowded the board, the held car and the level numbers stay large enough to read.</summary>
     private const float SmallestHeldScale = 0.9f;
 
-    private const float SmallestBadgeScale = 0.76f;
+    private const float SmallestBadgeScale = 0.7f;
     private const float TiltPerSpeed = 3;
     private const float SteepestTilt = 22;
     private const float RevvingTilt = 4;
     private const float UnmatchedAlpha = 0.5f;
     private const float PartnerGrowth = 1.18f;
 
-    private static readonly Vector2 BadgePlace = new(-0.33f, -0.15f);
+    private static readonly Vector2 BadgePlace = new(-0.31f, -0.13f);
     private static readonly Vector2 ShadowDrop = new(0.08f, -0.16f);
     private static readonly SKColor LockedTint = Colours.Rgb(0.5f, 0.5f, 0.5f);
 

@@ -6,6 +6,7 @@ namespace Goldlap.Game.Board;
 public sealed partial class CarManager(CombineManager board, CombineManager2 elementBoard) : Node
 {
     private const float SortSeconds = 0.5f;
+    private const float Elbowroom = 0.1f;
 
     private static readonly CAR_TYPE[] SortOrderOfTypes = [CAR_TYPE.FIRE, CAR_TYPE.WATER, CAR_TYPE.ELECTRIC, CAR_TYPE.GROUND];
 
@@ -45,6 +46,7 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
     {
         Data.LoadCarNumCoolTime();
         Every(1, () => cars.ForEach(static car => car.miniGameCoolTime = Math.Max(0, car.miniGameCoolTime - 1)));
+        StartVisitors();
         GetDozerGift();
         GetRacingReward();
     }
@@ -62,10 +64,14 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
         var idle = sorted.Cars.Where(car => car.state == CAR_STATE.NONE)
             .OrderBy(car => SortOrderOfTypes.IndexOf(car.type))
             .ThenByDescending(car => car.num);
-        foreach (var (index, car) in idle.Index())
+        var locked = sorted.Cars.FindAll(car => car.state == CAR_STATE.LOCK);
+
+        // Locked cars stay where they are, so the places under them come last.
+        var places = sorted.Area.Places(sorted.Cars.Count).OrderBy(place => locked.Exists(car => car.body.DistanceTo(place) < Elbowroom));
+        foreach (var (car, place) in idle.Zip(places))
         {
             car.body.StopTweens();
-            car.body.MoveTo(sorted.Area.Place(index), SortSeconds).Eased(Ease.InOutQuad);
+            car.body.MoveTo(place, SortSeconds).Eased(Ease.InOutQuad);
         }
     }
 

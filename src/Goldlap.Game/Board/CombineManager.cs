@@ -31,6 +31,8 @@ public sealed partial class CombineManager() : BoardManager(1, new BoardArea(0, 
         Audio.BGPlay("Main");
     }
 
+    protected override bool TakesPress(Vector2 point) => CarManager.Instance!.TouchSpecialCar(point);
+
     protected override void Merge(Car held, Car partner)
     {
         if (!held.IsTopLevel)

@@ -12,22 +12,26 @@ public sealed class Crowd(List<Car> cars, BoardArea area) : Node
     /// <summary>An overlap too slight to see.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>What a car of any shape claims at scale 1, so that its level number shows. A little less than a sort gives it.</summary>
+    private static readonly Vector2 Room = new(0.94f, 0.54f);
+
     private Spot[] _spots = [];
 
     protected override void OnFrame() => area.Fit(cars.Count, Stage.DeltaTime);
 
     protected override void OnPhysicsStep()
     {
+        var room = Room * area.CarScale;
         var spots = IdleSpots();
         for (var i = 0; i < spots.Length; i++)
         {
             for (var j = i + 1; j < spots.Length; j++)
             {
                 var apart = spots[i].Position - spots[j].Position;
-                var overlap = spots[i].HalfSize + spots[j].HalfSize - Vector2.Abs(apart);
+                var overlap = room - Vector2.Abs(apart);
                 if (overlap is { X: > Slack, Y: > Slack })
                 {
-                    var push = Direction(apart, overlap, i) * MathF.Min(LongestPush, MathF.Min(overlap.X, overlap.Y) * Stiffness);
+                    var push = Direction(apart, i) * MathF.Min(LongestPush, MathF.Min(overlap.X, overlap.Y) * Stiffness);
                     spots[i].Position += push;
                     spots[j].Position -= push;
                 }
@@ -37,12 +41,13 @@ public sealed class Crowd(List<Car> cars, BoardArea area) : Node
         }
     }
 
-    // Away from the neighbour, leaning towards the shorter way out. The slant breaks up piles and rows pressed against an edge.
-    private static Vector2 Direction(Vector2 apart, Vector2 overlap, int index)
+    // Away from the neighbour, and always a little up or down: a row wider than the mat must buckle, not jam.
+    private static Vector2 Direction(Vector2 apart, int pair)
     {
-        const float GoldenAngle = 137.5f;
-        var slant = Angles.Direction(index * GoldenAngle) * Slack;
-        return Vector2.Normalize((apart / overlap) + (slant / MathF.Min(overlap.X, overlap.Y)));
+        const float Slant = 0.6f;
+        var side = pair % 2 == 0 ? 1 : -1;
+        var away = apart.LengthSquared() > Slack * Slack ? Vector2.Normalize(apart) : new Vector2(side, 0);
+        return Vector2.Normalize(away + new Vector2(0, Slant * (apart.Y == 0 ? side : MathF.Sign(apart.Y))));
     }
 
     private Span<Spot> IdleSpots()
@@ -57,12 +62,12 @@ public sealed class Crowd(List<Car> cars, BoardArea area) : Node
         {
             if (car.IsIdle)
             {
-                _spots[count++] = new Spot(car.body, car.body.Position, car.body.HalfSize);
+                _spots[count++] = new Spot(car.body, car.body.Position);
             }
         }
 
         return _spots.AsSpan(0, count);
     }
 
-    private record struct Spot(CarCombine Body, Vector2 Position, Vector2 HalfSize);
+    private record struct Spot(CarCombine Body, Vector2 Position);
 }

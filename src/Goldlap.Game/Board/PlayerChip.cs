@@ -4,14 +4,14 @@ namespace Goldlap.Game.Board;
 public sealed class PlayerChip : Button
 {
     public PlayerChip(Action onClick)
-        : base(Theme.Car, onClick)
+        : base(Theme.Sand, onClick)
     {
         (Width, Anchor, Padding, IsSilent) = (260, Anchor.Fill, new Insets(14, 6, 14, 12), true);
         var bestCarImage = new Image().Tall(66);
         Add(new Column(-4, Align.Centre)
         {
             bestCarImage,
-            Label.Watching(Lettering.BoldSmall, () => Data.userInfo.userName, NameText).Centred(),
+            Label.Watching(Lettering.Small, () => Data.userInfo.userName, NameText).Tinted(Theme.Ink).Centred(),
         });
         Add(Watch.Value(BestCar, row => bestCarImage.Art = row.image));
     }

@@ -1,3 +1,5 @@
+using Goldlap.Game.Online;
+
 namespace Goldlap.Game.Board;
 
 /// <summary>A car of the element board.</summary>
@@ -15,7 +17,7 @@ public sealed class TypeCar : CarCombine
 
     private DataManager.TypeCar Element => Data.typeCar[(int)car.type];
 
-    // Element cars are dear, so each one is saved at once.
+    // Element cars are dear, so each one is saved and backed up at once.
     protected override void OnLevelReached()
     {
         Data.isS2Open = true;
@@ -25,6 +27,6 @@ public sealed class TypeCar : CarCombine
             UIManagerCombine.Instance._newCarAlertPopUp.NewCar(car.type, car.num);
         }
 
-        Data.Save();
+        FBManager.Instance.SaveData();
     }
 }

@@ -71,6 +71,13 @@ public sealed partial class UIManagerCombine
 
     private void ShowSwitchButtons(bool isOpen) => moveButtons[0].Active = moveButtons[1].Active = isOpen;
 
+    private Counter ElementCounter(CAR_TYPE element)
+    {
+        const float Height = 54;
+        CounterOf(element.Money()).Icon.Sized(Height, Height);
+        return CounterOf(element.Money()).Tall(Height);
+    }
+
     private Counter WithStoreButton(Counter counter) => counter.Padded(new Insets(Right: 78)).With(
         new IconButton("icons/plus", Theme.Green, GoToStorePanel, size: 60) { IsSilent = true, Position = new Vector2(-8, 0) }
             .Floating(Anchor.Right));

@@ -27,7 +27,7 @@ public sealed partial class UIManagerCombine
     private void FillSecondHud()
     {
         Hud2.Header.Add(PlayerChip2);
-        Hud2.Header.Add(new Grid(2, 8) { CarTypes.Elements.Select(type => CounterOf(type.Money()).Tall(54)) }.Grow());
+        Hud2.Header.Add(new Grid(2, 8) { CarTypes.Elements.Select(ElementCounter) }.Grow());
 
         Hud2.Strip.With(practiceTypeCarText.Select(counter => counter.Grow()));
 

@@ -37,6 +37,8 @@ public sealed partial class UIManagerCombine
 
     public NewCarAlertPopUp _newCarAlertPopUp { get; } = new();
 
+    public Visitors.GiftPopUp giftPopUp { get; } = new();
+
     public TopMergePopUp specialAlertObject { get; } = new();
 
     public RelicPanel RelicPanel { get; } = new();
@@ -123,6 +125,8 @@ public sealed partial class UIManagerCombine
         AddPanel(RelicPanel.relicPopup);
 
         AddGoalPanels();
+
+        AddPanel(giftPopUp, PANEL_NAME.pop_GIFT_TRUCK);
 
         AddPanel(specialAlertObject);
 

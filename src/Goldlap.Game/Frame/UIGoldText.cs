@@ -27,7 +27,7 @@ public sealed class UIGoldText : Row
         var scene = Stage.Scene;
         var label = scene.Pools.Spawn(Item, scene.Camera.ToScreen(worldPoint), Data.UIManager!.Floaters);
         label._myImage.Art = Theme.IconOf(currency);
-        label.Despawn(Lifetime);
+        label.Scaled(1).Despawn(Lifetime);
         return label;
     }
 

@@ -10,6 +10,44 @@ public sealed class BoardShots : IShotScript
         EarlyBoard(studio);
         FullBoard(studio);
         ElementBoard(studio);
+        Visitors(studio);
+    }
+
+    private static void Visitors(Studio studio)
+    {
+        using var game = studio.AtBoard(data =>
+        {
+            data.GiveCars([.. Enumerable.Range(0, 24).Select(i => i * 5 % 13)]);
+            (data.carMaxLV, data.carGift) = (20, new(3, new Vector2(-1.5f, -2), isBig: true));
+        });
+        var registry = CarManager.Instance!;
+        registry.CastGoldCarSkill();
+        registry.giftTruck.Arrive();
+        game.Advance(3.5f);
+        foreach (var (index, goldCar) in registry.goldCars.Index())
+        {
+            for (var click = 0; click < index * 6; click++)
+            {
+                game.ClickWorld(goldCar.Position);
+            }
+        }
+
+        game.Advance(0.5f);
+        studio.Shoot(game, "board-visitors");
+
+        registry.giftTruck.CarGiftt();
+        game.Advance(0.7f);
+        studio.Shoot(game, "gift-car");
+
+        registry.giftTruck.RubyGift();
+        game.Advance(0.7f);
+        studio.Shoot(game, "gift-rubies");
+
+        game.Click(game.Board.giftPopUp.getButton);
+        (Data.typeCarMaxLv, Data.csLog1033.isCsStart, Data.csLog1033.isCsEnd) = (5, false, false);
+        game.Board.CheckCompensation(UIManagerCombine.RepricedVersion);
+        game.Advance(1);
+        studio.Shoot(game, "dialog-compensation");
     }
 
     private static void EarlyBoard(Studio studio)
