@@ -1,7 +1,7 @@
 namespace Goldlap.Game.Jump;
 
 /// <summary>Keeps the traffic from driving through the player's car once it has stopped for good.</summary>
-public sealed class CarProtecter() : CarDespawner(Shape.Box(2, 0.7f))
+public sealed class CarProtecter() : CarDespawner(Shape.Box(1.8f, 0.6f))
 {
     protected override void TakeBack(Node roadObject)
     {

@@ -27,8 +27,11 @@ public sealed partial class InputJump : Node
         (_gameManager, Position, SortLayer, SortOrder) = (gameManager, JumpDesign.Values.Start, SortLayers.Cars, 1);
         _collider = new Body(Shape.Box(Data.car[num].colliderSize * BoxShare)) { Layer = JumpLayers.Car };
         _collider.Entered += OnContact;
+        Scale = new Vector2(JumpDesign.Values.CarScale);
         _look.Wear(num);
-        Add([jumpEffect, _look, _collider]);
+
+        // The traffic may hold the very same model, so the player's car stands in a light of its own.
+        Add([new Sprite("fx/glow") { Size = new Vector2(1.9f, 1.4f), Tint = Theme.Gold }, jumpEffect, _look, _collider]);
     }
 
     /// <summary>Upwards, in units a second.</summary>

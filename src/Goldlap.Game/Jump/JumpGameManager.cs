@@ -129,7 +129,8 @@ public sealed partial class JumpGameManager : Node
         Generator.Inverse();
         EnemyCars.ForEach(mover => mover.ChangeDir());
 
-        if (Data.bestJumpScore < Score)
+        var isRecord = Data.bestJumpScore < Score;
+        if (isRecord)
         {
             (Data.bestJumpScore, Data.bestJumpCarNum) = (Score, Data.minigameCarNum);
         }
@@ -137,6 +138,6 @@ public sealed partial class JumpGameManager : Node
         Data.jumpBestTime = Math.Max(Data.jumpBestTime, gameTime);
         Data.totalJumpScore += Score;
         UpdateRepeatQuestValue(Score);
-        Screen.MinigameResult();
+        Screen.MinigameResult(isRecord);
     }
 }

@@ -14,6 +14,7 @@ public sealed class JumpObstacleCar : RoadObject
     public JumpObstacleCar(JumpGameManager gameManager)
         : base(gameManager, Shape.Box(Vector2.One), JumpLayers.EnemyCar)
     {
+        Scale = new Vector2(JumpDesign.Values.CarScale);
         Add(_look);
         Collider.Entered += other =>
         {

@@ -3,7 +3,7 @@ namespace Goldlap.Game.Jump;
 /// <summary>A prize in a lane. It pays when the player's car touches it, and then flies to where the screen counts it.</summary>
 public abstract class Pickup : RoadObject
 {
-    private const float Radius = 0.38f;
+    private const float Radius = 0.46f;
     private const float FlightHeight = 0.7f;
     private const float FlightSeconds = 0.5f;
 
@@ -16,7 +16,7 @@ public abstract class Pickup : RoadObject
         : base(gameManager, Shape.Circle(Radius), JumpLayers.Pickup)
     {
         _halo = Add(new Sprite("jump/halo").Tinted(glow.Lighter(0.5f)));
-        Add(new Sprite(art) { Size = new Vector2(0.66f) });
+        Add(new Sprite(art) { Size = new Vector2(0.74f) });
         Collider.Entered += other =>
         {
             if (other.Owner is InputJump && !gameManager.IsGameOver)

@@ -3,9 +3,6 @@ namespace Goldlap.Game.Jump;
 /// <summary>The jump game's screen. Only its button stops the pointer, so a click anywhere else is a jump.</summary>
 public sealed class UIManagerMinigame : GameSceneUIManager
 {
-    /// <summary>A player who is still clicking to jump must not click the result away unread.</summary>
-    private const float ResultGuardSeconds = 0.6f;
-
     private readonly JumpGameManager _gameManager;
     private readonly Label _scoreText;
 
@@ -14,6 +11,7 @@ public sealed class UIManagerMinigame : GameSceneUIManager
         _gameManager = gameManager;
         _scoreText = Label.Watching(Lettering.Banner, () => gameManager.Score, score => N0(score)).Centred();
         Dashboard = new JumpDashboard(gameManager);
+        PopUps.Add(Result);
         TopBar.Add([
             new Counter("icons/trophy", Label.Watching(Lettering.BoldBody, () => Data.bestJumpScore, BestScoreText)).Grow(1.2f),
             CounterOf(Currency.Ruby).Grow(),
@@ -21,12 +19,14 @@ public sealed class UIManagerMinigame : GameSceneUIManager
         ]);
 
         var carGauge = new HUD { Dashboard._fuelImageHUD };
-        carGauge.distance = new Vector2(0, 0.48f);
+        carGauge.distance = new Vector2(0, 0.55f);
         carGauge.SetTartget(gameManager.JumpCar);
         Hud.Add([carGauge, _scoreText.Tall(200).Anchored(Anchor.TopEdge).Margined(new Insets(Top: 144)), Dashboard, startCountPanel]);
     }
 
     public JumpDashboard Dashboard { get; }
+
+    public JumpResultPopUp Result { get; } = new();
 
     public StartCountPanel startCountPanel { get; } = new StartCountPanel("UIK_JumpHint").Margined(new Insets(Top: 420));
 
@@ -36,17 +36,12 @@ public sealed class UIManagerMinigame : GameSceneUIManager
         Scene.Pools.Spawn(ScoreEffect.Item, Vector2.Zero, Floaters).Follow(car, _gameManager.Score);
     }
 
-    public void MinigameResult()
+    public void MinigameResult(bool isRecord)
     {
-        var result = T(
-            "M003001",
-            ("SCORE", N0(_gameManager.Score)),
-            ("RES_RUBY", N0(_gameManager.rubyCntInThisGame)),
-            ("RES_EME", N0(_gameManager.emeraldCntInThisGame)));
-        _backButton.Interactable = AlertPopUp._yesButton.Interactable = false;
-        After(ResultGuardSeconds, () => AlertPopUp._yesButton.Interactable = true);
-        AlertPopUp.Tell(result, GoToMainScene);
-        Run(ReturnCountdown.From(ReturnSeconds, left => AlertPopUp.AlertText_forCarry = $"{result}\n {ReturnNotice(left)}", GoToMainScene));
+        _backButton.Interactable = false;
+        AlertPopUp.Hide();
+        Result.Present(_gameManager, isRecord, GoToMainScene);
+        Run(ReturnCountdown.From(ReturnSeconds, left => Result.TimerText.Text = ReturnNotice(left), GoToMainScene));
     }
 
     public override void OnBackButtonClick() => AlertPopUp.Ask(T("M002003"), GoToMainScene);

@@ -4,6 +4,7 @@ namespace Goldlap.Game.Mine;
 public sealed class MineLane : Node
 {
     private const long BasePay = 100;
+    private const float PayTextScale = 1.6f;
 
     private readonly Queue<MineCar> _waiting;
 
@@ -44,7 +45,7 @@ public sealed class MineLane : Node
         Data.Earn(Element.Money(), pay);
         Data.Save();
         Data.UIManager?.UpdateCounter(Element.Money(), punch: true);
-        UIGoldText.At(where, Element.Money()).SetText(pay, twice: false);
+        UIGoldText.At(where, Element.Money()).Scaled(PayTextScale).SetText(pay, twice: false);
         Crystal.Chip();
     }
 

@@ -8,7 +8,7 @@ namespace Goldlap.Tools.Players;
 public sealed class JumpPlayer(HeadlessGame game, float sloppiness, int seed = 1)
 {
     private const float FastestClicks = 0.14f;
-    private const float CarLength = 0.9f;
+    private const float CarLength = 1.05f;
     private const float SafeDistance = 1.1f;
     private const float WaveDepth = 1;
 

@@ -1,0 +1,184 @@
+using Goldlap.Engine.Input;
+using Goldlap.Game.Goals;
+using Goldlap.Game.Jump;
+using Goldlap.Game.Saving;
+using Goldlap.Tools.Headless;
+using Goldlap.Tools.Players;
+using static Goldlap.Game.State.DataManager;
+
+namespace Goldlap.Game.Tests.Jump;
+
+public sealed class JumpGameTests
+{
+    private const int MiddleLane = 3;
+
+    [Fact]
+    public void AfterTheCountAClickOrAnyKeyButEscapeLiftsTheCarInThatFrame()
+    {
+        using var game = HeadlessGame.AtScene(SCENE_TYPE.MINIGAME, data => data.minigameCarNum = 0);
+        var run = game.Find<JumpGameManager>();
+        game.Click(Screen.Centre);
+        Assert.Equal(JumpDesign.Values.Start, run.JumpCar.Position);
+
+        game.AdvanceUntil(() => run.JumpCar.Velocity < -1);
+        var height = run.JumpCar.Position.Y;
+        game.Hold(run.Screen.Dashboard.WorldPosition, 0);
+        Assert.True(run.JumpCar.Position.Y > height);
+
+        game.AdvanceUntil(() => run.JumpCar.Velocity < 0);
+        game.Press(Key.Other);
+        Assert.True(run.JumpCar.Velocity > 0);
+
+        game.AdvanceUntil(() => run.JumpCar.Velocity < 0);
+        game.Press(Key.Escape);
+        Assert.True(run.JumpCar.Velocity < 0);
+    }
+
+    [Fact]
+    public void ACrashCostsThirtyAndNoFuelBurnsUntilTheCarIsBackOnAClearRoad()
+    {
+        using var game = Started(out var run, car: 4);
+        run.Generator.Place(Placement.Car, MiddleLane)!.Position = run.JumpCar.Position;
+        run.Generator.Place(Placement.Car, MiddleLane)!.Position = run.JumpCar.Position;
+        game.Advance(1.2f);
+        Assert.Equal((70, 1, true), (run.Fuel, run.gameTime, run.JumpCar.damaged));
+
+        var inTheWay = run.Generator.Place(Placement.Car, MiddleLane)!.At(0.5f, 0);
+        game.AdvanceUntil(() => !run.JumpCar.damaged, 0.3f);
+        Assert.True(inTheWay.IsDespawned);
+        Assert.InRange(Vector2.Distance(run.JumpCar.Position, JumpDesign.Values.Start), 0, 0.02f);
+    }
+
+    [Fact]
+    public void PickupsPayOnceAndGemsSurviveQuittingInTheMiddle()
+    {
+        using var game = Started(out var run);
+        run.Fuel = 45;
+        var (rubies, emeralds) = (Data.RubyCnt, Data.EmeraldCnt);
+        foreach (var pickup in (Placement[])[Placement.Ruby, Placement.Emerald, Placement.Emerald, Placement.Fuel, Placement.Fuel])
+        {
+            run.Generator.Place(pickup, MiddleLane)!.Position = run.JumpCar.Position;
+        }
+
+        game.Advance(0.6f);
+        Assert.Equal((1, 2, 60), (run.rubyCntInThisGame, run.emeraldCntInThisGame, run.Fuel));
+        Assert.Equal(N0(emeralds + 2), run.Screen.CounterOf(Currency.Emerald).Value.Text);
+
+        game.Restart();
+        Assert.Equal((rubies + 1, emeralds + 2), (Data.RubyCnt, Data.EmeraldCnt));
+    }
+
+    [Fact]
+    public void AMissedFuelCanReturnsToItsPoolAndNothingPilesUpAfterTheEnd()
+    {
+        using var game = Started(out var run, car: 20);
+        var can = run.Generator.Place(Placement.Fuel, 6)!;
+        game.AdvanceUntil(() => can.IsDespawned, 4);
+
+        run.Fuel = 0;
+        var score = run.Score;
+        game.Advance(11);
+        Assert.InRange(run.EnemyCars.Count, 1, 4);
+        Assert.All(run.EnemyCars, mover => Assert.Equal(Vector2.UnitX, mover.Direction));
+        Assert.Equal(score, run.Score);
+    }
+
+    [Theory]
+    [InlineData(24, 1, 1, 0)]
+    [InlineData(25, 2, 1, 0.03)]
+    [InlineData(100, 3, 2, -0.04)]
+    [InlineData(101, 1, 2, -0.04)]
+    [InlineData(660, 3, 7, -0.08)]
+    [InlineData(760, 3, 8, -0.11)]
+    [InlineData(1125, 2, 12, -0.17)]
+    public void TheScoreSetsTierStageAndPace(int score, int tier, int stage, double change)
+    {
+        using var game = Started(out var run);
+        Pass(run, score);
+
+        Assert.Equal((tier, stage), (run.Level1, run.Level2));
+        Assert.Equal(change, run.Generator.DelayTime - JumpDesign.Values.DelayTime, 3);
+    }
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(7, 9)]
+    public void TheEndRecordsTheRunAndReturnsToTheBoardAfterTwelveSeconds(int bestBefore, int bestCar)
+    {
+        using var game = Started(out var run, car: 2);
+        (Data.bestJumpScore, Data.bestJumpCarNum, Data.totalJumpScore) = (bestBefore, 9, 100);
+        Data.repeatQuest = new RepeatQuest { type = (int)RepeatQuestType.MiniGame, completeCnt = 50 };
+        Pass(run, 7);
+        run.Fuel = 1;
+        new JumpPlayer(game, 0).Play();
+        Assert.Equal((7, bestCar, 1, 107), (Data.bestJumpScore, Data.bestJumpCarNum, Data.jumpBestTime, Data.totalJumpScore));
+        Assert.Equal(7, Data.repeatQuest.conditionCnt);
+
+        game.Press(Key.Escape);
+        game.Advance(11.8f);
+        Assert.Equal(T("M004001", ("SEC", "0")), run.Screen.Result.TimerText.Text);
+        Assert.Equal(SCENE_TYPE.MINIGAME, Data.SceneType);
+        game.Advance(0.25f);
+        Assert.Equal(SCENE_TYPE.COMBINE, Data.SceneType);
+
+        game.Restart(crash: true);
+        Assert.Equal((7, 107), (Data.bestJumpScore, Data.totalJumpScore));
+    }
+
+    [Fact]
+    public void LeavingEarlyKeepsNoScoreButStillRestsTheCar()
+    {
+        using var game = Started(out var run, car: 20);
+        Data.minigameCarListNum = 3;
+        Pass(run, 5);
+        game.Click(run.Screen._backButton);
+        game.ClickTerm("UIK_Yes");
+
+        Assert.Equal((SCENE_TYPE.COMBINE, 0, 0), (Data.SceneType, Data.bestJumpScore, Data.totalJumpScore));
+        Assert.Equal(3, Data.Store.Get(SaveKeys.RestingCar, -1));
+    }
+
+    [Fact]
+    public void APlayerWhoDoesNothingLosesSoon()
+    {
+        using var game = Started(out var run, car: 10);
+        game.AdvanceUntil(() => run.IsGameOver, 15);
+        game.Advance(1);
+        game.ClickTerm("UIK_Ok");
+
+        Assert.Equal(SCENE_TYPE.COMBINE, Data.SceneType);
+    }
+
+    [Theory]
+    [InlineData(10, 0.08f, 100)]
+    [InlineData(40, 0.02f, 750)]
+    public void ACarefulPlayerPassesAHundredAndAnExpertGetsIntoTheRows(int car, float sloppiness, int goal)
+    {
+        using var game = Started(out var run, car);
+        new JumpPlayer(game, sloppiness).Play(until: () => run.Score > goal);
+
+        Assert.True(run.Score > goal, $"The run ended at {run.Score}.");
+    }
+
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(3661, "01:01:01")]
+    [InlineData(360_000, "100:00:00")]
+    public void TimeIsShownInHoursMinutesAndSeconds(long seconds, string text) => Assert.Equal(text, JumpDashboard.DisplayTime(seconds));
+
+    private static HeadlessGame Started(out JumpGameManager run, int car = 0)
+    {
+        var game = HeadlessGame.AtScene(SCENE_TYPE.MINIGAME, data => data.minigameCarNum = car);
+        var manager = run = game.Find<JumpGameManager>();
+        game.AdvanceUntil(() => manager.IsGameStart);
+        return game;
+    }
+
+    private static void Pass(JumpGameManager run, int cars)
+    {
+        while (run.Score < cars)
+        {
+            run.ScoreEffect(run.JumpCar);
+        }
+    }
+}
