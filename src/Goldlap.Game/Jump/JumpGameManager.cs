@@ -1,4 +1,5 @@
 using Goldlap.Game.Driving;
+using Goldlap.Game.Goals;
 
 namespace Goldlap.Game.Jump;
 
@@ -10,7 +11,6 @@ public sealed partial class JumpGameManager : Node
 
     private const int BaseFuel = 60;
     private const int FuelPerLevel = 10;
-    private const int MiniGameMission = 6;
 
     private readonly ScrollingBackground _road;
     private readonly ScrollingBackground _sea;
@@ -86,15 +86,6 @@ public sealed partial class JumpGameManager : Node
 
     protected override void OnStart() => Run(Play());
 
-    private static void UpdateRepeatQuestValue(int value)
-    {
-        var mission = Data.repeatQuest;
-        if (mission.type == MiniGameMission && mission.conditionCnt < mission.completeCnt)
-        {
-            mission.conditionCnt += value;
-        }
-    }
-
     private IEnumerator<Wait> Play()
     {
         Audio.BGPlay("Racing");
@@ -137,7 +128,7 @@ public sealed partial class JumpGameManager : Node
 
         Data.jumpBestTime = Math.Max(Data.jumpBestTime, gameTime);
         Data.totalJumpScore += Score;
-        UpdateRepeatQuestValue(Score);
+        RepeatQuestPanel.UpdateRepeatQuestValue(RepeatQuestType.MiniGame, Score);
         Screen.MinigameResult(isRecord);
     }
 }

@@ -39,13 +39,17 @@ public sealed class MineCar : Node
     {
         SortOrder = 1;
         _wake.Play();
+        _body.StopTweens();
+        _body.ScaleTo(1, 0.15f);
         _body.Rotation = -1.5f;
         _body.RotateTo(1.5f, 0.09f).Yoyo();
+
+        // A stalled frame can carry it through the crystal between two physics steps; then it pays on arrival.
         this.MoveXTo(distance, DriveSeconds).Eased(Ease.InSine).Then(HitMine);
     }
 
     // It takes its place on the pad once the car before it has pulled clear.
-    protected override void OnShown() => _body.Scaled(0).ScaleTo(1, 0.25f).Delayed(0.3f).Eased(Ease.OutBack);
+    protected override void OnShown() => _body.Scaled(0).ScaleTo(1, 0.25f).Delayed(0.8f).Eased(Ease.OutBack);
 
     private static ParticleStyle Wake(Art art, params SKColor[] colours) =>
         new(art) { Rate = 30, Lifetime = (0.25f, 0.45f), Size = (0.14f, 0.28f), Direction = (160, 200), Colours = colours };

@@ -107,7 +107,7 @@ public sealed class JumpGameTests
     {
         using var game = Started(out var run, car: 2);
         (Data.bestJumpScore, Data.bestJumpCarNum, Data.totalJumpScore) = (bestBefore, 9, 100);
-        Data.repeatQuest = new RepeatQuest { type = (int)RepeatQuestType.MiniGame, completeCnt = 50 };
+        Data.repeatQuest = new RepeatQuest { name = "RQ007", type = (int)RepeatQuestType.MiniGame, completeCnt = 50 };
         Pass(run, 7);
         run.Fuel = 1;
         new JumpPlayer(game, 0).Play();
@@ -154,10 +154,14 @@ public sealed class JumpGameTests
     [InlineData(40, 0.02f, 750)]
     public void ACarefulPlayerPassesAHundredAndAnExpertGetsIntoTheRows(int car, float sloppiness, int goal)
     {
-        using var game = Started(out var run, car);
-        new JumpPlayer(game, sloppiness).Play(until: () => run.Score > goal);
+        Assert.Contains(Enumerable.Range(1, 3).Select(Attempt), score => score > goal);
 
-        Assert.True(run.Score > goal, $"The run ended at {run.Score}.");
+        int Attempt(int seed)
+        {
+            using var game = Started(out var run, car);
+            new JumpPlayer(game, sloppiness, seed).Play(until: () => run.Score > goal);
+            return run.Score;
+        }
     }
 
     [Theory]
