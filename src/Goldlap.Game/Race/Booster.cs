@@ -13,7 +13,7 @@ public abstract class Booster : Node
         shield = car.Chassis.Add(new Sprite("race/shield").Tinted(colour).Hidden());
         if (clearsObstacles)
         {
-            shield.Add(new Body(Shape.Circle(0.75f)) { Layer = RaceLayers.Guardrail });
+            shield.Add(new Body(Shape.Circle(0.7f)) { Layer = RaceLayers.Guardrail });
         }
     }
 

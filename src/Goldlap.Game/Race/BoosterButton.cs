@@ -11,6 +11,7 @@ public sealed class BoosterButton : IconButton
         : base("race/booster", Theme.Orange, size: Diameter)
     {
         (Radius, IsSilent, Interactable, Active) = (Diameter / 2, true, false, Data.RacingSkillLV > 0);
+        Icon.Scaled(0.85f);
         Add(_timerImage.Floating(Anchor.Fill));
     }
 

@@ -49,7 +49,7 @@ public abstract class GameCar : Node
     public virtual bool CanBoost => true;
 
     /// <summary>The colour of its booster's glow.</summary>
-    public virtual SKColor TypeColor => Theme.White;
+    public virtual SKColor TypeColor => Theme.Sky;
 
     /// <summary>All that is seen of the car. Moving it sideways puts the car in a lane without changing the way it drives.</summary>
     public Node Chassis { get; }

@@ -9,7 +9,7 @@ public sealed class OrderSlot : Widget
     public const float FullWidth = 760;
 
     private const float FaceWidth = 176;
-    private const float NameWidth = 180;
+    private const float NameWidth = 164;
     private const float SlideSeconds = 0.15f;
     private const float OutSeconds = 1.5f;
     private const float PlayingScale = 1.2f;

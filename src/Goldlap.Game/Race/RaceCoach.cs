@@ -5,10 +5,10 @@ public sealed class RaceCoach : Widget
 {
     private readonly Label _tutorialText = new Label(Lettering.Body).Centred().Wrapped();
     private readonly Icon _activeArrow = new("icons/arrow-down", 110);
-    private readonly Plate _box = new(Theme.Cream, 28) { Rim = 5, Padding = Insets.Sides(28, 8), Anchor = Anchor.TopEdge, Height = 104 };
+    private readonly Plate _box = new(Theme.Cream, 28) { Rim = 5, Padding = Insets.Sides(28, 6), Anchor = Anchor.TopEdge, Height = 92 };
 
     public RaceCoach() => this.With(
-        _box.Margined(new Insets(40, 128, 40)).With(_tutorialText),
+        _box.Margined(new Insets(40, 120, 40)).With(_tutorialText),
         _activeArrow.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 335))).Hide();
 
     public void Say(string term, bool pointsAtBooster = false)

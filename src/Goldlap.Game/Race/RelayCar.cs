@@ -9,7 +9,10 @@ public abstract class RelayCar : GameCar
     private const float ShortestLeg = 0.2f;
 
     /// <summary>Both teams drive the middle of the road, so that neither has the shorter way, and are only drawn side by side.</summary>
-    private const float LaneOffset = 0.29f;
+    private const float LaneOffset = 0.32f;
+
+    /// <summary>The camera stands far back, so a car is drawn a little larger than what it hits things with.</summary>
+    private const float DrawnScale = 1.22f;
 
     private const float CrashReach = 0.9f;
 
@@ -25,7 +28,8 @@ public abstract class RelayCar : GameCar
     {
         (gameManager, this.isEnemy) = (race, isEnemy);
         var side = isEnemy ? -1 : 1;
-        Chassis.Position = new Vector2(0, side * LaneOffset);
+        Chassis.At(0, side * LaneOffset).Scaled(DrawnScale);
+        Chassis.Add(new Sprite("fx/glow") { Size = new Vector2(1.7f, 1.2f), Tint = TeamColour.Lighter(0.45f), SortOrder = -1 });
         _hud = Chassis.Add(new RunnerPin(TeamColour, side));
         Add(_crash);
         drive = new RelayDrive(race) { this };

@@ -35,7 +35,7 @@ public sealed class RelayPlayerCar : RelayCar
 
     public override bool CanBoost => base.CanBoost && Data.RacingSkillLV > 0;
 
-    public override SKColor TypeColor => gameManager.isS2 ? Theme.ColourOf(Data.racingCarTypes[Runner].Money()) : Theme.White;
+    public override SKColor TypeColor => gameManager.isS2 ? Theme.ColourOf(Data.racingCarTypes[Runner].Money()) : base.TypeColor;
 
     public override string NameOf(int runner) => RowOf(runner).Name;
 

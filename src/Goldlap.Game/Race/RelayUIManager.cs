@@ -7,10 +7,14 @@ public sealed class RelayUIManager : UIManager
 {
     private const float ReadyGap = 0.25f;
     private const float TextSeconds = 0.6f;
+    private const float TextScale = 1.7f;
     private const float ResultDelay = 0.1f;
 
+    /// <summary>The dark strip along the bottom, behind the teams and the booster.</summary>
+    private const float DeskHeight = 384;
+
     private readonly RacingManager _gameManager;
-    private readonly CountdownBanner _fullScreenText = new CountdownBanner().At(0, -180);
+    private readonly CountdownBanner _fullScreenText = new();
     private readonly Plate _startCountPanel = new(Theme.Ink.Faded(0.35f), 0);
     private readonly Widget _guideObject;
     private readonly Widget _teams = new();
@@ -28,12 +32,13 @@ public sealed class RelayUIManager : UIManager
             damageObejct,
             _startCountPanel.With(_guideObject),
             TopBar(),
+            new Plate(Theme.Ink.Faded(0.5f), 0).Tall(DeskHeight).Anchored(Anchor.BottomEdge),
             _teams,
             skillButton.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 130)),
             new Label(Lettering.BoldBody, $"{T(race.map.Name)}\n{LevelText(race.Level + 1)}")
-                .Centred().Wrapped().Sized(300, 104).Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 16)),
+                .Centred().Wrapped().Sized(264, 104).Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 16)),
             Coach,
-            _fullScreenText);
+            new Widget { _fullScreenText }.At(0, -220).Scaled(TextScale));
     }
 
     public BoosterButton skillButton { get; } = new();

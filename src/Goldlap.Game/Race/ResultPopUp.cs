@@ -40,6 +40,7 @@ public sealed class ResultPopUp : PopUp
         var race = _gameManager;
         var raceName = $"{T(race.map.Name)} ({LevelText(race.Level + 1)}) {T("M005001")}";
         var verdict = race.IsWon ? "<color=#0077FFFF>WIN!</color>" : "<color=#FF1435FF>LOSE</color>";
+        Widget outcome = race.IsWon ? RewardArea() : Label.Term(Lettering.Body, "UIK_RaceTryStronger").Centred().Wrapped();
         var buttons = new Row(24) { exitButtonOnPanel.Tall(160).Grow() };
         if (!race.IsWon)
         {
@@ -60,7 +61,7 @@ public sealed class ResultPopUp : PopUp
             },
             new Row(12, Align.Centre) { new Icon("icons/clock", 56), new Label(Lettering.Title, RelayUIManager.LapTime(race.record)) },
             new Grid(2) { Team(race.Player, RelayUIManager.PlayerName), Team(race.Enemy, T(race.map.EnemyName)) },
-            race.IsWon ? RewardArea() : Label.Term(Lettering.Body, "UIK_RaceTryStronger").Centred().Wrapped(),
+            outcome,
             buttons,
         });
         if (race.IsWon)
@@ -81,12 +82,12 @@ public sealed class ResultPopUp : PopUp
                 Burst = 70,
                 Speed = (3, 11),
                 Lifetime = (1.2f, 2.2f),
-                Gravity = 7,
+                Gravity = 4,
                 Drag = 2,
                 EndScale = 1,
                 Colours = [Theme.Gold, Theme.Ruby, Theme.Sky, Theme.Green, Theme.Purple],
             };
-            Add(new Particles(shower).At(0, -400));
+            Add(new Particles(shower).At(0, -560));
         }
     }
 

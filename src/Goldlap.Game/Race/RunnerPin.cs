@@ -11,7 +11,7 @@ public sealed class RunnerPin : Node
     {
         _hudText.Interpolated = true;
         var pin = new Sprite("race/marker") { Pivot = new Vector2(0.5f, 0.4f), Rotation = side > 0 ? 0 : 180 };
-        this.With(pin.Scaled(1.45f).Tinted(colour), _hudText).At(0, side * 0.68f).Sorted(SortLayers.Effects);
+        this.With(pin.Scaled(1.45f).Tinted(colour), _hudText).At(0, side * 0.62f).Scaled(0.9f).Sorted(SortLayers.Effects);
     }
 
     /// <summary>Counted from 0.</summary>

@@ -1,4 +1,5 @@
 using Goldlap.Game.Race;
+using Goldlap.Game.Race.Hazards;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Shots;
@@ -7,19 +8,21 @@ public sealed class RaceShots : IShotScript
 {
     private const int Level = 4;
 
-    /// <summary>For each map, a moment of the race at which its hazards are out.</summary>
-    private static readonly float[] Moments = [8.2f, 6.4f, 6.9f, 5.9f, 3.6f, 7.2f, 5.8f, 7.4f, 3.6f];
+    /// <summary>Seconds into the race, after which the hazards are left standing for the picture.</summary>
+    private const float Midway = 7.5f;
 
     public void Take(Studio studio)
     {
         var relayMaps = RaceTables.Shipped.Relay.Count;
-        foreach (var (index, moment) in Moments.Index())
+        for (var index = 0; index < relayMaps + CarTypes.ElementCount; index++)
         {
             var (map, type) = index < relayMaps ? (index, CAR_TYPE.BASIC) : (index - relayMaps, (CAR_TYPE)(index - relayMaps));
             var car = type == CAR_TYPE.BASIC ? (map * RaceTables.Levels) + Level : Level;
             using var game = studio.AtScene(RacePilot.SceneOf(type), RacePilot.Entry(map, Level, car, type));
             var (race, pilot) = (game.Find<RacingManager>(), new RacePilot(game));
-            pilot.Drive(moment);
+            pilot.Drive(Midway);
+            game.AdvanceUntil(() => game.Shown<Hazard>().Any(hazard => hazard.Hurts && race.map.IsOnRoad(hazard.WorldPosition)));
+            game.Advance(0.15f);
             studio.Shoot(game, race.map.PlaceName);
             if (map == 0)
             {

@@ -11,7 +11,7 @@ public sealed class Bar : Hazard
     private static readonly Vector2 Hinge = new(0, -0.66f);
 
     /// <summary>Seen from above, a raised arm is short.</summary>
-    private static readonly Vector2 UpScale = new(0.55f, 1);
+    private static readonly Vector2 UpScale = new(0.7f, 1);
 
     private readonly Sprite _arm = new("race/bar-arm") { Pivot = new Vector2(0, 0.45f), Rotation = UpAngle, Scale = UpScale };
     private readonly Sprite _lamp = new("race/lamp-green");

@@ -15,7 +15,11 @@ public sealed class Stopper : Node
     public Stopper(Circuit circuit, BarSpot spot)
     {
         var hand = new Sprite("icons/hand").At(0.2f, -0.4f).Sorted(SortLayers.Effects).Hidden();
-        bar = new Bar(hand) { Rotation = Angles.Of(circuit.Heading(circuit.Locate(spot.Pos))) };
+        var distance = circuit.Locate(spot.Pos);
+
+        // The post stands on the side of the road that is further from the screen's edge.
+        var isOnTheLeft = circuit.At(distance, 1).Length() < circuit.At(distance, -1).Length();
+        bar = new Bar(hand) { Rotation = Angles.Of(circuit.Heading(distance)), Scale = new Vector2(1, isOnTheLeft ? -1 : 1) };
         this.At(spot.Pos).With(
             bar,
             new Body(Shape.Circle(0.6f)) { Layer = RaceLayers.Stopper },
