@@ -136,9 +136,12 @@ public sealed class ResultPopUp : PopUp
     private IEnumerator<Wait> CountDownToExit()
     {
         yield return IdleSeconds;
-        yield return Run(ReturnCountdown.From(
-            CountFrom,
-            left => _yesButtonText.Text = $"{T("M005003")}\n<size=28>({T("M004001", ("SEC", Number(left)))})</size>",
-            RacingManager.OnFinishButtonClick));
+        for (var left = CountFrom; left > 0; left--)
+        {
+            _yesButtonText.Text = $"{T("M005003")}\n<size=28>({T("M004001", ("SEC", Number(left)))})</size>";
+            yield return UIManager.sec1;
+        }
+
+        RacingManager.OnFinishButtonClick();
     }
 }

@@ -19,6 +19,11 @@ public sealed class RacePilot(HeadlessGame game)
     private readonly Dictionary<Hazard, double> _noticed = [];
     private double _lastClick;
 
+    /// <summary>The maps of both seasons, each with the type of car that is at home on it.</summary>
+    public static IEnumerable<(int Map, CAR_TYPE Type)> AllMaps => Enumerable.Range(0, RaceTables.Shipped.Relay.Count)
+        .Select(map => (map, CAR_TYPE.BASIC))
+        .Concat(CarTypes.Elements.Select(element => ((int)element, element)));
+
     /// <summary>The state that a picker leaves behind: a race and three equal cars.</summary>
     public static Action<DataManager> Entry(int map, int level, int car, CAR_TYPE type = CAR_TYPE.BASIC) => data =>
     {

@@ -13,10 +13,8 @@ public sealed class RaceShots : IShotScript
 
     public void Take(Studio studio)
     {
-        var relayMaps = RaceTables.Shipped.Relay.Count;
-        for (var index = 0; index < relayMaps + CarTypes.ElementCount; index++)
+        foreach (var (map, type) in RacePilot.AllMaps)
         {
-            var (map, type) = index < relayMaps ? (index, CAR_TYPE.BASIC) : (index - relayMaps, (CAR_TYPE)(index - relayMaps));
             var car = type == CAR_TYPE.BASIC ? (map * RaceTables.Levels) + Level : Level;
             using var game = studio.AtScene(RacePilot.SceneOf(type), RacePilot.Entry(map, Level, car, type));
             var (race, pilot) = (game.Find<RacingManager>(), new RacePilot(game));

@@ -1,0 +1,150 @@
+using Goldlap.Game.Race;
+using static Goldlap.Game.State.DataManager;
+
+namespace Goldlap.Game.Tests.Race;
+
+public class RaceRulesTests
+{
+    [Fact]
+    public void A_win_pays_at_once_and_leads_on_to_the_next_map_and_back_to_the_board()
+    {
+        using var game = Races.Relay(Races.Town, level: 9, car: 30);
+        Assert.True(game.Play());
+        Assert.Equal((20, 23, 1, 9), (Data.RubyCnt, Data.EmeraldCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Town]));
+        Assert.Equal(game.Race.record, game.Race.Player.records.Sum(), tolerance: 0.01f);
+        Assert.Contains("retired", game.Texts);
+        Assert.Contains("Next RACING2\nLV.1 Go!", game.Texts);
+
+        game.Click(game.Result.nextLvButton);
+        game.AwaitScene(SCENE_TYPE.RACING);
+        Assert.Equal((Races.Forest, 0), (game.Race.MapNumber, game.Race.Level));
+
+        game.Click(game.Race.uiManager.exitButton);
+        game.ClickTerm("UIK_Yes");
+        game.AwaitScene(SCENE_TYPE.COMBINE);
+        game.Restart(crash: true);
+        Assert.Equal((20, 1, 9, -1), (Data.RubyCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Town], Data.racingMaxLv[Races.Forest]));
+    }
+
+    [Fact]
+    public void A_loss_pays_nothing_offers_a_retry_and_returns_to_the_board_when_left_alone()
+    {
+        using var game = Races.Relay(Races.Canyon, level: 9, car: 0);
+        Assert.False(game.Play());
+        Assert.False(game.Result.nextLvButton.IsShown);
+        game.Click(game.Result.retryButton);
+        game.AwaitScene(SCENE_TYPE.RACING);
+        Assert.Equal((Races.Canyon, 9), (game.Race.MapNumber, game.Race.Level));
+
+        Assert.False(game.Play());
+        game.Advance(19);
+        Assert.Equal(SCENE_TYPE.RACING, Data.SceneType);
+        game.Advance(1);
+        Assert.Equal((SCENE_TYPE.COMBINE, 0, 0, -1), (Data.SceneType, Data.RubyCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Canyon]));
+    }
+
+    [Fact]
+    public void Element_wins_in_a_row_each_leave_a_car_and_the_last_level_leads_nowhere()
+    {
+        using var game = Races.Element(CAR_TYPE.WATER, level: 8, car: 9);
+        Assert.True(game.Play());
+        game.Click(game.Result.nextLvButton);
+        game.AwaitScene(SCENE_TYPE.RACING2);
+        Assert.True(game.Play());
+
+        Assert.Equal((CAR_TYPE.WATER, 2, 9), (Data.racing2RewardType, Data.racing2RewardCnt, Data.typeRacingMaxLv[1]));
+        Assert.Equal((0, 0), (Data.RubyCnt, Data.wonRaceCnt));
+        Assert.False(game.Result.nextLvButton.IsShown);
+    }
+
+    [Fact]
+    public void The_result_closes_an_open_question_and_the_back_key_does_not_close_the_result()
+    {
+        using var game = Races.Relay(Races.Town, level: 0, car: 49);
+        var race = game.Start();
+        game.Click(race.uiManager.exitButton);
+        game.AdvanceUntil(() => race.GameOver);
+        game.Advance(1);
+        Assert.False(race.uiManager.AlertPopUp.Active);
+        Assert.Equal((0, 0), (race.Player.CarSpeed, race.Enemy.CarSpeed));
+
+        game.Press(Engine.Input.Key.Escape);
+        Assert.True(game.Result.Active);
+    }
+
+    [Fact]
+    public void Each_lap_hands_over_to_the_next_runner_who_is_faster_on_its_own_element()
+    {
+        using var game = Races.Element(CAR_TYPE.GROUND, level: 0, car: 2, data => data.racingCarTypes[1] = CAR_TYPE.FIRE);
+        var player = game.Start().Player;
+        Assert.Equal(Data.TypeCarSpeed(2, CAR_TYPE.GROUND) * 1.8f, player.CarSpeed, tolerance: 0.001f);
+
+        game.AdvanceUntil(() => player.order == 1);
+        Assert.Equal(Data.TypeCarSpeed(2, CAR_TYPE.FIRE) * 1.5f, player.CarSpeed, tolerance: 0.001f);
+        Assert.Same(Data.CarRow(CAR_TYPE.FIRE, 2).image, player.spriteRenderer.Art);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, 2, 4.5f * 1.04f * 0.95f)]
+    [InlineData(false, 2, 3, 1, 4.5f * 1.48f * 0.9f)]
+    [InlineData(true, 0, 0, 0, 4.5f * 1.07f)]
+    [InlineData(true, 0, 0, 1, 4.5f)]
+    [InlineData(true, 1, 1, 1, 4.5f * 1.2f * 1.048f)]
+    [InlineData(true, 1, 1, 2, 4.5f)]
+    [InlineData(true, 2, 7, 0, 4.5f * 1.24f * 1.2f * 1.033f)]
+    public void Rivals_speed_up_with_map_level_and_runner(bool isS2, int map, int level, int runner, float speed)
+    {
+        using var game = Races.Relay(Races.Town, 0, 0);
+        Assert.Equal(speed, RelayEnemy.Speed(isS2, map, level, runner), tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1, 1.1f)]
+    [InlineData(45, 4)]
+    public void The_booster_works_once_for_as_long_as_the_skill_allows(int skillLevel, float seconds)
+    {
+        using var game = Races.Relay(Races.Town, 0, car: 0, data => data.RacingSkillLV = skillLevel);
+        var button = game.Race.uiManager.skillButton;
+        game.Click(button);
+        var player = game.Start().Player;
+        Assert.False(player.skill.isSkillOn);
+
+        game.Click(button);
+        game.Advance(seconds - 0.1f);
+        Assert.Equal(4.5f * 1.3f, player.CarSpeed, tolerance: 0.001f);
+        Assert.False(player.damaged);
+        game.Advance(0.2f);
+        game.Click(button);
+        Assert.Equal(4.5f, player.CarSpeed, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_beginner_is_taught_the_barrier_and_then_the_booster()
+    {
+        using var game = Races.Relay(Races.Town, 0, 0, data => Array.Clear(data.MainTutorial));
+        game.AdvanceUntil(() => game.Texts.Contains(T("T000012")));
+        game.ClickWorld(game.Race.map.Hazards.Bars[0].Pos);
+        Assert.Contains(T("T000013"), game.Texts);
+        game.Click(game.Race.uiManager.skillButton);
+        Assert.Contains(T("T000015"), game.Texts);
+        Assert.True(Data.MainTutorial[RaceLessons.Stopper] && Data.MainTutorial[RaceLessons.Booster]);
+        game.Advance(3.1f);
+        Assert.False(game.Race.uiManager.Coach.Active);
+    }
+
+    [Fact]
+    public void Without_the_skill_there_is_no_booster_and_the_lesson_says_why()
+    {
+        using var game = Races.Relay(Races.Town, 0, 0, data => (data.RacingSkillLV, data.MainTutorial[RaceLessons.Booster]) = (0, false));
+        game.AdvanceUntil(() => game.Texts.Contains(T("T000014")));
+        Assert.False(game.Race.uiManager.skillButton.IsShown);
+    }
+
+    [Fact]
+    public void Times_never_show_sixty_seconds()
+    {
+        using var game = Races.Relay(Races.Town, 0, 0);
+        Assert.Equal(["1'5\"32", "1'0\"00"], new[] { 65.32f, 59.999f }.Select(RelayUIManager.LapTime));
+        Assert.Equal(["01:5.32", "01:0.00"], new[] { 65.32f, 59.999f }.Select(ResultPopUp.LegTime));
+    }
+}
