@@ -92,7 +92,8 @@ public sealed partial class FBManager
         });
     }
 
-    private static string? TextOf(CloudAnswer answer) => answer.Value is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    private static string? TextOf(CloudAnswer answer) =>
+        answer.Value is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     private static JsonObject WithAccount(JsonObject record)
     {

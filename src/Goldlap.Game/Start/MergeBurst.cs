@@ -8,7 +8,7 @@ internal sealed class MergeBurst : Node
     private static readonly ParticleStyle Stars = new("fx/star")
     {
         Burst = 44,
-        Speed = (4, 13),
+        Speed = (6, 18),
         Lifetime = (0.3f, Seconds),
         Size = (0.2f, 0.55f),
         Drag = 2,
@@ -24,6 +24,6 @@ internal sealed class MergeBurst : Node
     protected override void OnShown() => this.Animate(Seconds, progress =>
     {
         _ring.Scaled(progress);
-        _ring.Alpha = _flash.Alpha = 1 - (progress * progress);
+        (_ring.Alpha, _flash.Alpha) = (1 - (progress * progress), 1 - progress);
     });
 }

@@ -1,9 +1,11 @@
+using Goldlap.Game.Driving;
+
 namespace Goldlap.Game.Start;
 
 /// <summary>A car that is only there to be looked at, with the smoke of its engine and the flame of a boost.</summary>
 public class ShowCar : Node
 {
-    private const float FlickersPerSecond = 40;
+    private const float BoostPower = 1.15f;
 
     private static readonly ParticleStyle Smoke = new("fx/puff")
     {
@@ -17,7 +19,7 @@ public class ShowCar : Node
 
     private readonly Sprite carbody = new();
     private readonly Particles _runningEffect = new(Smoke);
-    private readonly Sprite _accelEffect = new Sprite("fx/exhaust") { Pivot = new Vector2(1, 0.5f) }.Hidden();
+    private readonly Exhaust _accelEffect = new() { Power = BoostPower, Active = false };
 
     public ShowCar(int level = 0)
     {
@@ -36,9 +38,6 @@ public class ShowCar : Node
         var row = Data.car[level];
         carbody.Art = row.image;
         _runningEffect.At(row.effectPos).Scaled(row.effectScale);
-        _accelEffect.At(row.effectPos);
+        _accelEffect.Fit(row);
     }
-
-    protected override void OnFrame() =>
-        _accelEffect.Scale = new Vector2(0.8f + (0.12f * (float)Math.Sin(Stage.Time * FlickersPerSecond)), 0.7f);
 }

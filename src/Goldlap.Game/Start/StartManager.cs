@@ -61,7 +61,8 @@ public sealed partial class StartManager : Widget
         }
 
         TakeStep();
-        loadingTier.Active = sceneCtrl.isReady && !(startButton.Active || tryAgainPanel.Active || versionDifPanel.Active || alertPopUp.Active);
+        loadingTier.Active = sceneCtrl.isReady
+            && !(startButton.Active || tryAgainPanel.Active || versionDifPanel.Active || alertPopUp.Active);
         pauseTime = stat == STATUS.Pause && !alertPopUp.Active && !Cloud.isLoading ? pauseTime + Stage.DeltaTime : 0;
         if (pauseTime > WatchdogSeconds)
         {

@@ -21,7 +21,7 @@ public sealed class StartSceneCtrl : Node
     private readonly StartLogo logo = new StartLogo().Scaled(0).Hidden();
 
     public StartSceneCtrl() =>
-        this.Sorted(SortLayers.Effects).With(miniGameObject, blackBackGround.With(_spotlight), carLeft, carRight, combineEffect, logo);
+        this.Sorted(SortLayers.Effects).With(miniGameObject, blackBackGround.With(_spotlight), carLeft, carRight, logo, combineEffect);
 
     public bool isReady { get; private set; }
 

@@ -22,8 +22,8 @@ public sealed class GPGSManagerTests
 
         GPGSManager.Instance.GooglePlayGamesLeaderBoardUI();
 
-        var scores = game.Find<ProfilePopUp>().Descendants().OfType<Label>().Select(label => label.Text).Where(text => text.Any(char.IsDigit));
-        Assert.Equal(["1:02:05", "1,200", "1,300", "450", "13", "LV.15", "106%"], scores);
+        var texts = game.Find<ProfilePopUp>().Descendants().OfType<Label>().Select(label => label.Text);
+        Assert.Equal(["1:02:05", "1,200", "1,300", "450", "13", "LV.15", "106%"], texts.Where(text => text.Any(char.IsDigit)));
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class GPGSManagerTests
     [InlineData(77, "UIK_Yes")]
     [InlineData(5, "UIK_No", "UIK_Yes")]
     [InlineData(5, "UIK_No", "UIK_No")]
-    public void A_sign_in_during_play_offers_the_progress_of_that_account_before_anything_can_overwrite_it(int rubies, params string[] answers)
+    public void A_sign_in_during_play_offers_that_accounts_progress_before_anything_can_overwrite_it(int rubies, params string[] answers)
     {
         var record = OnlineGames.RecordOf(data => data.RubyCnt = 77);
         using var game = OnlineGames.WithSettings("""{"gamesService": {"enabled": false, "playerId": "p"}}""");

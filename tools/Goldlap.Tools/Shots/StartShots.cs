@@ -8,6 +8,8 @@ namespace Goldlap.Tools.Shots;
 
 public sealed class StartShots : IShotScript
 {
+    private const string KnownAccount = """{"User": {"GOOGLE": {"headless-device": "r"}}, "GameData": {"r": {"GOODS": 1}}}""";
+
     public void Take(Studio studio)
     {
         Intro(studio);
@@ -15,7 +17,7 @@ public sealed class StartShots : IShotScript
         Outcome(studio, "start-offline", game => game.IsOnline = false);
         Outcome(studio, "start-outdated", game => Serve(game, """{"System": {"Version": "999"}}"""));
         Outcome(studio, "start-connecting", game => Serve(game, """{"User": {"GOOGLE": {"headless-device": 0}}}"""));
-        Outcome(studio, "start-offer", game => Serve(game, """{"User": {"GOOGLE": {"headless-device": "r"}}, "GameData": {"r": {"GOODS": 1}}}"""));
+        Outcome(studio, "start-offer", game => Serve(game, KnownAccount));
     }
 
     private static void Serve(HeadlessGame game, string tree) =>

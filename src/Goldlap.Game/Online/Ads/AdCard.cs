@@ -19,8 +19,7 @@ public sealed class AdCard : OverlayPopUp, IAdScreen
             new Column(0) { new Image("ui/logo").Tall(190), _showcase }.Padded(new Insets(Top: 24, Bottom: 32)),
         },
         _carName,
-        _progress.With(Label.Watching(
-            Lettering.BoldBody, () => (int)MathF.Ceiling(Seconds - _elapsed), left => T("UIK_AD_COUNTDOWN", ("SEC", Number(left)))).Centred()),
+        _progress.With(Label.Watching(Lettering.BoldBody, () => (int)MathF.Ceiling(Seconds - _elapsed), Countdown).Centred()),
         Button.Term("UIK_AD_SKIP", Theme.Slate, OnAnyButtonClick),
     });
 
@@ -58,4 +57,6 @@ public sealed class AdCard : OverlayPopUp, IAdScreen
         Hide();
         _closed?.Invoke(true);
     }
+
+    private static string Countdown(int seconds) => T("UIK_AD_COUNTDOWN", ("SEC", Number(seconds)));
 }

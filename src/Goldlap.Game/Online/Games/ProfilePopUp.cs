@@ -11,7 +11,11 @@ public sealed class ProfilePopUp : OverlayPopUp
         SetContent(new Sheet(titleTerm, colour, icon, Hide).With(player is null ? SignedOut() : [PlayerCard(player), .. rows]));
 
     public static ProfilePopUp Leaderboards(GamesPlayer? player, PlayerProfile profile, GPGSIds ids) => new(
-        "UIK_GAMES_RANKING", Theme.Car, "icons/trophy", player, Leaderboard.All(ids).Select(board => RowOf(board, profile.Score(board.Id))));
+        "UIK_GAMES_RANKING",
+        Theme.Car,
+        "icons/trophy",
+        player,
+        Leaderboard.All(ids).Select(board => RowOf(board, profile.Score(board.Id))));
 
     public static ProfilePopUp Achievements(GamesPlayer? player, PlayerProfile profile, GPGSIds ids) => new(
         "UIK_GAMES_ACHIEVEMENTS",
@@ -26,7 +30,7 @@ public sealed class ProfilePopUp : OverlayPopUp
     private static Card PlayerCard(GamesPlayer player) => new(Theme.Sand)
     {
         new Icon("ui/emblem", 120),
-        new Column(0) { new Label(Lettering.Title, player.Name), Label.Term(Lettering.Small, "UIK_GAMES_LOCAL") }.Grow(),
+        new Column(0) { new Label(Lettering.Title, Markup.Escape(player.Name)), Label.Term(Lettering.Small, "UIK_GAMES_LOCAL") }.Grow(),
     };
 
     private static Card RowOf(Leaderboard board, long score) => new Card

@@ -28,14 +28,16 @@ internal static partial class RecordTable
 
     private static IEnumerable<RecordRow> Each(int count, Func<int, RecordRow> row) => Enumerable.Range(0, count).Select(row);
 
-    private static ValueRow Flag(string name, Field<bool> field) => new(name, d => field(d), (d, node) => field(d) = RecordValue.Flag(node));
+    private static ValueRow Flag(string name, Field<bool> field) =>
+        new(name, d => field(d), (d, node) => field(d) = RecordValue.Flag(node));
 
     private static ValueRow Text(string name, Field<string> field) =>
         new(name, d => field(d), (d, node) => field(d) = RecordValue.Text(node));
 
     private static ValueRow Int(string name, Field<int> field) => new(name, d => field(d), (d, node) => field(d) = RecordValue.Int(node));
 
-    private static ValueRow Long(string name, Field<long> field) => new(name, d => field(d), (d, node) => field(d) = RecordValue.Long(node));
+    private static ValueRow Long(string name, Field<long> field) =>
+        new(name, d => field(d), (d, node) => field(d) = RecordValue.Long(node));
 
     private static ValueRow Real<T>(string name, Field<T> field)
         where T : INumber<T> => new(name, d => JsonValue.Create(field(d))!, (d, node) => field(d) = RecordValue.Real<T>(node));
