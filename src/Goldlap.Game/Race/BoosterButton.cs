@@ -3,16 +3,14 @@ namespace Goldlap.Game.Race;
 /// <summary>The booster's button, with a ring that shows the time left. It is absent until the racing skill is bought.</summary>
 public sealed class BoosterButton : IconButton
 {
-    private const float Diameter = 200;
-
-    private readonly Dial _timerImage = new(Theme.Sky, 16);
+    private readonly Dial _timerImage = new(Theme.Car, 14);
 
     public BoosterButton()
-        : base("race/booster", Theme.Orange, size: Diameter)
+        : base("race/booster", Theme.Orange, size: 190)
     {
-        (Radius, IsSilent, Interactable, Active) = (Diameter / 2, true, false, Data.RacingSkillLV > 0);
+        (IsSilent, Interactable, Active) = (true, false, Data.RacingSkillLV > 0);
         Icon.Scaled(0.85f);
-        Add(_timerImage.Floating(Anchor.Fill));
+        Add(_timerImage.Floating(Anchor.Fill).Margined(new Insets(12, 8, 12, 16)));
     }
 
     /// <summary>The glow around the screen while the booster runs, for the screen to put under its other widgets.</summary>

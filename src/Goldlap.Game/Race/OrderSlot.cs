@@ -14,7 +14,7 @@ public sealed class OrderSlot : Widget
     private const float OutSeconds = 1.5f;
     private const float PlayingScale = 1.2f;
 
-    private static readonly SKColor SlotWait = Theme.Navy;
+    private static readonly SKColor SlotWait = Theme.Slate;
     private static readonly SKColor SlotFinish = Theme.Muted;
 
     private readonly int _side;

@@ -10,11 +10,11 @@ public sealed class RelayPlayerCar : RelayCar
 
     private static readonly ParticleStyle Aura = new("fx/spark")
     {
-        Rate = 40,
+        Rate = 30,
         Direction = (160, 200),
         Speed = (2, 3.5f),
         Lifetime = (0.25f, 0.45f),
-        Size = (0.25f, 0.45f),
+        Size = (0.2f, 0.36f),
         Spread = new Vector2(0.4f, 0.3f),
     };
 
@@ -25,6 +25,7 @@ public sealed class RelayPlayerCar : RelayCar
         : base(race, isEnemy: false)
     {
         _typeEffect = new Particles(Aura with { Colours = [Theme.ColourOf(race.Element.Money()).Lighter(0.35f), Theme.White] }).Hidden();
+        _typeEffect.SortOrder = -1;
         Chassis.With(_typeEffect, _ice);
         skill = Add(new RacingSkill(this, race.uiManager.skillButton));
         race.uiManager.skillButton.Clicked += skill.CastBooster;

@@ -32,7 +32,7 @@ public sealed class RelayUIManager : UIManager
             damageObejct,
             _startCountPanel.With(_guideObject),
             TopBar(),
-            new Plate(Theme.Ink.Faded(0.5f), 0).Tall(DeskHeight).Anchored(Anchor.BottomEdge),
+            new Plate(Theme.Ink.Faded(0.68f), 0).Tall(DeskHeight).Anchored(Anchor.BottomEdge),
             _teams,
             skillButton.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 130)),
             new Label(Lettering.BoldBody, $"{T(race.map.Name)}\n{LevelText(race.Level + 1)}")

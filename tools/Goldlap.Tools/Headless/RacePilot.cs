@@ -28,7 +28,6 @@ public sealed class RacePilot(HeadlessGame game)
     public static Action<DataManager> Entry(int map, int level, int car, CAR_TYPE type = CAR_TYPE.BASIC) => data =>
     {
         (data.racingNum, data.racingDLevel, data.RacingSkillLV) = (map, level, 1);
-        data.userInfo.userName = "Player";
         Array.Fill(data.racingCarNum, car);
         Array.Fill(data.racingCarTypes, type);
     };

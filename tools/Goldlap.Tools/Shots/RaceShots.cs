@@ -15,11 +15,12 @@ public sealed class RaceShots : IShotScript
     {
         foreach (var (map, type) in RacePilot.AllMaps)
         {
-            var car = type == CAR_TYPE.BASIC ? (map * RaceTables.Levels) + Level : Level;
+            var car = type == CAR_TYPE.BASIC ? (map * RaceTables.Levels) + Level + 3 : Level + 1;
             using var game = studio.AtScene(RacePilot.SceneOf(type), RacePilot.Entry(map, Level, car, type));
             var (race, pilot) = (game.Find<RacingManager>(), new RacePilot(game));
             pilot.Drive(Midway);
-            game.AdvanceUntil(() => game.Shown<Hazard>().Any(hazard => hazard.Hurts && race.map.IsOnRoad(hazard.WorldPosition)));
+            game.AdvanceUntil(() => game.Shown<Hazard>()
+                .Any(hazard => hazard.Hurts && (hazard is not Bar || map == 0) && race.map.IsOnRoad(hazard.WorldPosition)));
             game.Advance(0.15f);
             studio.Shoot(game, race.map.PlaceName);
             if (map == 0)
