@@ -5,12 +5,14 @@ public sealed class BoardScene : Scene
 {
     public BoardScene()
     {
-        Ui.Add(new UIManagerCombine());
+        var screen = Ui.Add(new UIManagerCombine());
 
         World.Add(new LevelManager());
 
         World.Add(new Track.PracticeManager());
 
         World.Add(new CarManager(World.Add(new CombineManager()), World.Add(new CombineManager2())));
+
+        World.With(screen.Skills1.Manager, screen.Skills2.Manager, new Skills.TimerItemManager());
     }
 }

@@ -3,7 +3,7 @@ using Goldlap.Game.Track;
 namespace Goldlap.Game.Board;
 
 // The trip to the track and back. Meanwhile the car itself stays on the board, unseen, to keep its place.
-public partial class CarCombine : IBoardCar
+public partial class CarCombine
 {
     private const float SendSeconds = 0.5f;
     private const float ParkSeconds = 0.3f;

@@ -16,9 +16,12 @@ public sealed partial class UIManagerCombine
 
         Hud1.RightSide.Add(questButton);
 
-        Hud1.Strip.With(practiceCarText.Grow(), _myCarText.Grow(), sortBtn, moveButtons[0]);
+        Hud1.RightSide.With(GoldTwiceButton, RailButton);
 
-        Hud1.CreateRow.Add(CreateButton);
+        Hud1.Strip.With(upAndDownButton, practiceCarText.Grow(), new Track.GoldPercentCounter(StripCounterHeight).Grow());
+        Hud1.Strip.With(_myCarText.Grow(), sortBtn, moveButtons[0]);
+
+        Hud1.CreateRow.With(autoCombine, autoCreate, CreateButton, rubyBox, emeraldBox);
 
         Hud1.Menu.With(
             new MenuButton(RelicPanel, "icons/menu-relic", "UIK_Relics"));
@@ -29,6 +32,9 @@ public sealed partial class UIManagerCombine
         Hud2.Header.Add(PlayerChip2);
         Hud2.Header.Add(new Grid(2, 8) { CarTypes.Elements.Select(ElementCounter) }.Grow());
 
+        Hud2.RightSide.Add(BuildRailButton());
+
+        Hud2.Strip.Add(upAndDownButton2);
         Hud2.Strip.With(practiceTypeCarText.Select(counter => counter.Grow()));
 
         Hud2.CreateRow.With(s2CarText.Wide(300), s2SortBtn, moveButtons[1]);

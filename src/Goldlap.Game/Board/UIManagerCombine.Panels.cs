@@ -120,6 +120,11 @@ public sealed partial class UIManagerCombine
     // From the bottom up.
     private void AddPanels()
     {
+        AddPanel(railPanel, PANEL_NAME.RAIL);
+        AddPanel(Skills1.coolTimeInitPopUp);
+        AddPanel(Skills2.coolTimeInitPopUp);
+        AddPanel(_goldTwicePopUp, PANEL_NAME.pop_GOLDTWICE);
+
         AddPanel(RelicPanel, PANEL_NAME.RELIC);
 
         AddPanel(RelicPanel.relicPopup);
@@ -129,6 +134,8 @@ public sealed partial class UIManagerCombine
         AddPanel(giftPopUp, PANEL_NAME.pop_GIFT_TRUCK);
 
         AddPanel(specialAlertObject);
+
+        AddPanel(_goldPopUp, PANEL_NAME.pop_GOLD);
 
         AddPanel(_newCarAlertPopUp, PANEL_NAME.pop_NEW_CAR);
     }

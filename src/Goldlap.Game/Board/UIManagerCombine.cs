@@ -9,6 +9,7 @@ public sealed partial class UIManagerCombine : UIManager
         Hud.Add([Hud1, Hud2.Hidden(), BuildTopBar()]);
         FillFirstHud();
         FillSecondHud();
+        AddSkillControls();
         Add(Watch.Value(() => Data.isS2Open, ShowSwitchButtons));
     }
 

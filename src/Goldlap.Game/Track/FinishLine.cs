@@ -1,3 +1,5 @@
+using Goldlap.Game.Board;
+using Goldlap.Game.Goals;
 using Goldlap.Game.Places;
 
 namespace Goldlap.Game.Track;
@@ -9,19 +11,20 @@ public sealed class FinishLine(Art? art = null) : Sprite(art)
     public int Node { get; private set; }
 
     /// <summary>What one lap of a car pays before any doubling.</summary>
-    public static long LapGold(int num) => (long)(Data.GoldMultiplier * Data.car[num].gold);
+    public static long LapGold(int num) => (long)(Data.GoldMultiplier * Data.LapGold(num));
 
     public void LayAt(Place.Line line) => (Node, Position, Rotation) = (line.Node, line.Position, Angles.Of(line.Tangent));
 
     public void GetGold(int num)
     {
-        var gold = LapGold(num) * (Data.goldTwiceApplyTime > 0 ? 2 : 1);
+        var gold = LapGold(num) * (PracticeManager.IsGoldTwice ? 2 : 1);
         Data.goldEarnedCnt++;
         Data.Earn(Currency.Gold, gold);
+        RepeatQuestPanel.UpdateRepeatQuestValue(RepeatQuestType.RepeatRail, 1);
         if (((Course)Owner).IsInView)
         {
             UIGoldText.At(WorldPosition).SetText(gold);
-            Burst.FinishGold.Play(WorldPosition);
+            BoardEffect.Play(BoardEffect.FinishGoldEffect, WorldPosition);
             Audio.Play("Coin");
         }
     }

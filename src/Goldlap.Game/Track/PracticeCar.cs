@@ -1,3 +1,4 @@
+using Goldlap.Game.Board;
 using Goldlap.Game.Driving;
 
 namespace Goldlap.Game.Track;
@@ -24,7 +25,7 @@ public class PracticeCar : PracticeDrive
     private readonly Exhaust _runEffect = new();
     private readonly Particles _turnEffect = new(TyreSmoke) { PlaysWhenShown = false };
     private readonly TireCombine _tire = new();
-    private IBoardCar? combineCar;
+    private CarCombine? combineCar;
 
     public PracticeCar()
     {
@@ -47,7 +48,7 @@ public class PracticeCar : PracticeDrive
     protected virtual float Boost => Data.SpeedMultiplier;
 
     /// <summary>Makes it stand for a board car, parked at the start.</summary>
-    public void SetCarInfoStopped(int level, CAR_TYPE type, IBoardCar combine)
+    public void SetCarInfoStopped(int level, CAR_TYPE type, CarCombine combine)
     {
         var row = Data.CarRow(type, level);
         (num, Type, combineCar, spriteRenderer.Art) = (level, type, combine, row.image);

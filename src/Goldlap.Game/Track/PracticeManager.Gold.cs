@@ -1,8 +1,128 @@
+using Goldlap.Game.Board;
+using Goldlap.Game.Online;
+using Goldlap.Game.Saving;
+
 namespace Goldlap.Game.Track;
 
+// The gold that the track earns while the player is away.
 public sealed partial class PracticeManager
 {
+    private const int ShortestAbsence = 60;
+
+    /// <summary>While the player is away, the running cars do one lap in so many seconds.</summary>
+    private const int AwaySecondsPerLap = 4;
+
+    /// <summary>What the open offer owes the player, however it is closed.</summary>
+    private long _offeredGold;
+
+    /// <summary>The doubled amount that waits for its ad, or -1.</summary>
+    private long rewardGold = -1;
+
+    private static GoldPopUp GoldPopUp => UIManagerCombine.Instance._goldPopUp;
+
     /// <summary>What one lap of every running basic car pays, without skills or doubling.</summary>
-    public long CalculateGoldPerLap() =>
-        _cars.Where(car => car.Type == CAR_TYPE.BASIC).Sum(car => Math.Min(FinishLine.LapGold(car.num), int.MaxValue));
+    public long CalculateGoldPerLap() => BasicCars.Sum(car => Math.Min(FinishLine.LapGold(car.num), int.MaxValue));
+
+    /// <summary>Turns the time away into an offer of gold.</summary>
+    public void EarnGold()
+    {
+        var seconds = Data.DiffSec;
+        var gold = seconds * (CalculateGoldPerLap() / AwaySecondsPerLap);
+        Data.DiffSec = 0;
+        foreach (var car in CarManager.Instance!.cars)
+        {
+            car.miniGameCoolTime -= seconds;
+        }
+
+        if (seconds >= ShortestAbsence && gold >= 1)
+        {
+            PayOffer();
+            GoldPopUp.Offer(gold);
+            _offeredGold = gold;
+            Data.Flush();
+        }
+    }
+
+    private void ListenForAbsence()
+    {
+        GameRun.Current.Paused += Data.MarkTimeOfLeaving;
+        GameRun.Current.Resumed += OnResumed;
+        GameRun.Current.Quitting += OnQuitting;
+        GoldPopUp.Closed += OnOfferClosed;
+        GoldPopUp.goldTwiceButton.Clicked += DoubleOffer;
+        ADManager.Instance.Register(ADManager.EarnGold, this, GetReward);
+    }
+
+    private void StopListeningForAbsence()
+    {
+        GameRun.Current.Paused -= Data.MarkTimeOfLeaving;
+        GameRun.Current.Resumed -= OnResumed;
+        GameRun.Current.Quitting -= OnQuitting;
+    }
+
+    private void OnResumed()
+    {
+        Data.SetCooltime();
+        EarnGold();
+    }
+
+    private void OnQuitting()
+    {
+        PayOffer();
+        Data.MarkTimeOfLeaving();
+    }
+
+    private void OnOfferClosed()
+    {
+        // The popup also closes with its scene, and then there is nobody to tell.
+        if (_offeredGold > 0 && Scene.IsShown)
+        {
+            GetGold(_offeredGold);
+        }
+        else
+        {
+            PayOffer();
+        }
+    }
+
+    private void DoubleOffer()
+    {
+        rewardGold = 2 * _offeredGold;
+        if (Data.isNoAD)
+        {
+            GetReward();
+        }
+        else
+        {
+            ADManager.Instance.RewardBasedVideo(ADManager.EarnGold);
+        }
+    }
+
+    private void GetReward()
+    {
+        if (rewardGold >= 0)
+        {
+            GetGold(rewardGold);
+        }
+    }
+
+    private void GetGold(long gold)
+    {
+        _offeredGold = gold;
+        PayOffer();
+        GoldPopUp.Hide();
+        Audio.Play("Coin");
+        UIManagerCombine.Instance.AlertPopUp.Tell(T("C005002", ("GOLD", N0(gold))));
+    }
+
+    private void PayOffer()
+    {
+        if (_offeredGold > 0)
+        {
+            Data.Earn(Currency.Gold, _offeredGold);
+            Data.Save(SaveSets.Always);
+        }
+
+        (_offeredGold, rewardGold) = (0, -1);
+    }
 }

@@ -1,3 +1,4 @@
+using Goldlap.Game.Board;
 using Goldlap.Game.Places;
 
 namespace Goldlap.Game.Track;
@@ -5,7 +6,8 @@ namespace Goldlap.Game.Track;
 /// <summary>The lap tracks of both boards and the cars on them.</summary>
 public sealed partial class PracticeManager : Node
 {
-    private const float ElementLaneX = -20;
+    public const string ElementLane = "element-lane";
+
     private const float StartInterval = 0.15f;
 
     private static readonly Vector2 createCarPosVec = new(0.65f, 0);
@@ -13,18 +15,16 @@ public sealed partial class PracticeManager : Node
     private static readonly PoolItem<PracticeCar> ElementCar = new("PracticeTypeCar", () => new PracticeTypeCar());
 
     private readonly Course _rail = new(PracticeRail.InUse.Place);
-    private readonly Course _lane = new Course(Place.Get("element-lane")).At(ElementLaneX, 0);
+    private readonly Course _lane = new Course(Place.Get(ElementLane)).At(BoardArea.ElementBoardX, 0);
     private readonly List<PracticeCar> _cars = [];
 
     public PracticeManager()
     {
-        Add([_rail.With(finishLine), _lane]);
+        Add([_rail.With(finishLine), _lane, practiceCarSign, new ReviewPrompt()]);
         PlaceRail();
     }
 
     public static PracticeManager? Instance => Stage.Scene.Find<PracticeManager>();
-
-    public static IReadOnlyList<PracticeRail> rails => PracticeRail.All;
 
     /// <summary>The line that is painted on the rail, and the one that the double-finish skill lays.</summary>
     public FinishLine[] finishLine { get; } = [new(), new FinishLine("places/finish-line").Sorted(SortLayers.Marks, -1).Hidden()];
@@ -32,14 +32,13 @@ public sealed partial class PracticeManager : Node
     /// <summary>The track cars of both boards, parked or running.</summary>
     public IReadOnlyList<PracticeCar> Cars => _cars;
 
-    /// <summary>The number of rails owned.</summary>
-    public static int CountIsAvailable() => rails.Count(rail => rail.isPurchased);
+    private IEnumerable<PracticeCar> BasicCars => _cars.Where(car => car.Type == CAR_TYPE.BASIC);
 
     /// <summary>Where cars start, in the world.</summary>
     public Vector2 GetCreatePos(bool isLV2) => isLV2 ? _lane.Position + _lane.Path.nodes[0] : finishLine[0].Position + createCarPosVec;
 
     /// <summary>A track car for a board car, parked at the start of the rail or of the element lane.</summary>
-    public PracticeCar CreateNewPracticeCar(int num, CAR_TYPE type, IBoardCar combine)
+    public PracticeCar CreateNewPracticeCar(int num, CAR_TYPE type, CarCombine combine)
     {
         var isElement = type != CAR_TYPE.BASIC;
         var car = Scene.Pools.Spawn(isElement ? ElementCar : BasicCar, GetCreatePos(isElement), isElement ? _lane : _rail);
@@ -58,9 +57,15 @@ public sealed partial class PracticeManager : Node
         }
     }
 
-    public void StartDoubleFinish() => ShowSecondLine(true);
-
-    public void StopDoubleFinish() => ShowSecondLine(false);
+    /// <summary>Lays the second finish line or takes it away, in a puff of smoke.</summary>
+    public void SetDoubleFinish(bool isOn)
+    {
+        if (finishLine[1].Active != isOn)
+        {
+            BoardEffect.Play(BoardEffect.ExtinctEffect, finishLine[1].Position);
+            finishLine[1].Active = isOn;
+        }
+    }
 
     internal void Enlist(PracticeCar car) => _cars.Add(car);
 
@@ -71,12 +76,22 @@ public sealed partial class PracticeManager : Node
         Data.SetGoldMultiplier();
         Data.CarSpeedChanged += RefreshSpeeds;
         Data.ShadowsStarted += CastShadows;
+        ListenForAbsence();
+    }
+
+    protected override void OnStart()
+    {
+        StartGoldTwiceTimer();
+
+        // The offer counts the running cars, which the boards put back in this frame.
+        After(0, EarnGold);
     }
 
     protected override void OnDestroy()
     {
         Data.CarSpeedChanged -= RefreshSpeeds;
         Data.ShadowsStarted -= CastShadows;
+        StopListeningForAbsence();
     }
 
     private static IEnumerator<Wait> StartAfter(float delay, PracticeCar car)
@@ -89,21 +104,6 @@ public sealed partial class PracticeManager : Node
         car.StartPracticeCar();
         yield return StartInterval;
         car.CastShadow();
-    }
-
-    private void PlaceRail()
-    {
-        finishLine[0].LayAt(_rail.Place.Lines[0]);
-        finishLine[1].LayAt(_rail.Place.Lines[1]);
-    }
-
-    private void ShowSecondLine(bool isShown)
-    {
-        if (finishLine[1].Active != isShown)
-        {
-            Burst.Extinct.Play(finishLine[1].Position);
-            finishLine[1].Active = isShown;
-        }
     }
 
     private void RefreshSpeeds(int? level) => _cars.ForEach(car => car.SetSpeedAgain());

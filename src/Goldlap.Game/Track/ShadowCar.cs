@@ -1,3 +1,5 @@
+using Goldlap.Game.Board;
+
 namespace Goldlap.Game.Track;
 
 /// <summary>The translucent partner of a running car. It drops back at first, then keeps pace, and is paid like the car.</summary>
@@ -28,7 +30,7 @@ public sealed class ShadowCar : PracticeDrive
     {
         if (!Data.HasShadow)
         {
-            Burst.Extinct.Play(WorldPosition);
+            BoardEffect.Play(BoardEffect.ExtinctEffect, WorldPosition);
         }
 
         car?.Shadow = null;

@@ -17,6 +17,9 @@ public static class Saves
         Array.Fill(data.MainTutorial, true);
         (data.railTutorial, data.isNewGame, data.review) = (true, true, true);
         (data.attendenceCheckCnt, data.attendCooltime) = (1, DataManager.AT_LIMIT_SEC);
+        (data.goldTwiceApplyTime, data.goldTwiceCoolTime) = (-1, -1);
+        int[][] skillTimers = [data.ActiveSkillApplyTime, data.ActiveSkillCoolTime, data.typeCarSkillApplyTime, data.typeCarSkillCoolTime];
+        Array.ForEach(skillTimers, timers => Array.Fill(timers, -1));
     }
 
     extension(DataManager data)

@@ -1,0 +1,113 @@
+using Goldlap.Engine.Input;
+using Goldlap.Tools.Headless;
+
+namespace Goldlap.Game.Tests.Track;
+
+public sealed class OfflineGoldTests
+{
+    /// <summary>A car of 43 gold a lap earns 10 a second while the player is away.</summary>
+    private const long HourOfGold = 36_000;
+
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    public enum WayOut
+    {
+        Collect,
+        BackKey,
+        SkippedAd,
+        SceneChange,
+        Quit,
+    }
+
+    [Theory]
+    [InlineData(59, 0)]
+    [InlineData(60, 600)]
+    [InlineData(100_000, 108_000)]
+    public void AReturnOffersAQuarterOfALapASecondFromAMinuteUpToThreeHours(int secondsAway, long gold)
+    {
+        using var game = ReturnAfter(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal(gold > 0, game.Board._goldPopUp.Active);
+        game.Board._goldPopUp.Dismiss();
+        Assert.Equal(gold, GoldBesidesLaps);
+        Assert.Equal(0, Data.DiffSec);
+    }
+
+    [Theory]
+    [InlineData(WayOut.Collect)]
+    [InlineData(WayOut.BackKey)]
+    [InlineData(WayOut.SkippedAd)]
+    [InlineData(WayOut.SceneChange)]
+    [InlineData(WayOut.Quit)]
+    public void EveryWayOutPaysTheSingleAmountOnce(WayOut way)
+    {
+        using var game = ReturnAfter(Hour);
+        switch (way)
+        {
+            case WayOut.Collect:
+                game.ClickTerm("UIK_OfflineCollect");
+                Assert.Contains(T("C005002", ("GOLD", N0(HourOfGold))), game.Texts);
+                break;
+            case WayOut.BackKey:
+                game.Press(Key.Escape);
+                break;
+            case WayOut.SkippedAd:
+                game.ClickTerm("UIK_OfflineDouble");
+                game.SkipAd();
+                game.Settle();
+                game.ClickTerm("UIK_OfflineCollect");
+                break;
+            case WayOut.SceneChange:
+                Data.SceneType = DataManager.SCENE_TYPE.DOZER;
+                game.AwaitScene(DataManager.SCENE_TYPE.DOZER);
+                break;
+        }
+
+        game.Restart(crash: way != WayOut.Quit).Continue();
+
+        Assert.Equal(HourOfGold, GoldBesidesLaps);
+        Assert.False(game.Board._goldPopUp.Active);
+    }
+
+    [Fact]
+    public void ASecondOfferPaysTheFirst()
+    {
+        using var game = ReturnAfter(Hour);
+
+        game.Run.Pause();
+        game.Host.PassTime(Hour * 2);
+        game.Run.Resume();
+        Assert.Equal(HourOfGold, GoldBesidesLaps);
+
+        game.ClickTerm("UIK_OfflineCollect");
+        Assert.Equal(3 * HourOfGold, GoldBesidesLaps);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDoubledAmountIsPaidInPlaceOfTheSingle(bool isNoAD)
+    {
+        using var game = ReturnAfter(Hour);
+        Data.isNoAD = isNoAD;
+
+        game.ClickTerm("UIK_OfflineDouble");
+        if (!isNoAD)
+        {
+            Assert.Equal(0, GoldBesidesLaps);
+            game.WatchAd();
+        }
+
+        Assert.Equal(2 * HourOfGold, GoldBesidesLaps);
+        Assert.False(game.Board._goldPopUp.Active);
+    }
+
+    private static long GoldBesidesLaps => Data.GoldCnt - (Data.goldEarnedCnt * Data.car[2].gold);
+
+    private static HeadlessGame ReturnAfter(TimeSpan away) => HeadlessGame.AtBoard(data =>
+    {
+        data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+        data.GiveCar(CAR_TYPE.FIRE, 2, running: true);
+        data.GiveCars(9);
+    }).Restart(away).Continue();
+}

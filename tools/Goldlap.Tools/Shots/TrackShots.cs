@@ -1,0 +1,45 @@
+using Goldlap.Engine.Input;
+
+namespace Goldlap.Tools.Shots;
+
+public sealed class TrackShots : IShotScript
+{
+    public void Take(Studio studio)
+    {
+        using var game = studio.AtBoard(data =>
+        {
+            data.GiveCars(11, 9, 8, 6, 4, 4, 2, 1);
+            data.GiveMoney(1500);
+            (data.practiceCarMax, data.GoldTwiceLV, data.racingMaxLv[0], data.racingMaxLv[1]) = (4, 23, 9, 9);
+        });
+        var board = game.Board;
+        game.Click(board.upAndDownButton);
+        game.Click(board.GoldTwiceButton);
+        game.Advance(0.7f);
+        studio.Shoot(game, "gold-twice-offer");
+
+        game.Click(board._goldTwicePopUp.StartButton);
+        game.WatchAd();
+        game.AdvanceUntil(() => !board.skillDelayPanel.Active && game.Shown<UIGoldText>().Any());
+        game.Advance(0.3f);
+        studio.Shoot(game, "gold-twice");
+
+        game.Click(board.RailButton);
+        game.Settle();
+        studio.Shoot(game, "rails");
+
+        game.Click(board.railPanel.slots[1].button);
+        game.ClickTerm("UIK_Yes");
+        game.Advance(2.2f);
+        studio.Shoot(game, "rail-beach");
+
+        game.Run.Pause();
+        game.Host.PassTime(TimeSpan.FromHours(1));
+        game.Run.Resume();
+        game.Advance(0.7f);
+        studio.Shoot(game, "offline-gold");
+        game.Press(Key.Escape);
+        game.Settle();
+        studio.Shoot(game, "offline-gold-paid");
+    }
+}
