@@ -1,4 +1,5 @@
 using Goldlap.Game.Board;
+using Goldlap.Game.Board.Visitors;
 using Goldlap.Game.Skills;
 using Goldlap.Game.Track;
 using Goldlap.Tools.Headless;
@@ -19,7 +20,7 @@ public sealed class ActiveSkillTests
         Use(game, Skill.SpeedUp);
         Assert.Equal((34, 1.5f * cruising, true, true), (timer.SecondsLeft, car.speed, game.Board.skillDelayPanel.Active, Data.MainTutorial[12]));
 
-        game.Advance(33.5f);
+        game.Advance(34);
         Use(game, Skill.SpeedUp);
         Assert.Equal((SkillPhase.Running, 1), (timer.Phase, timer.SecondsLeft));
         game.AdvanceUntil(() => timer.Phase == SkillPhase.Cooling, 2);

@@ -1,4 +1,5 @@
 using Goldlap.Game.Skills;
+using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Shots;
 

@@ -1,4 +1,5 @@
 using Goldlap.Engine.Input;
+using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Shots;
 
