@@ -52,6 +52,9 @@ public partial class Node : IEnumerable<Node>
 
     public void Hide() => Active = false;
 
+    /// <summary>For handing to a <see cref="Watch"/>.</summary>
+    public void SetActive(bool active) => Active = active;
+
     /// <summary>Adds a last child, taking it from its previous parent. Its local transform stays as it is.</summary>
     public T Add<T>(T child)
         where T : Node

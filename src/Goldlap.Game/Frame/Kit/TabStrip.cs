@@ -25,6 +25,9 @@ public sealed class TabStrip : Row
 
     public IReadOnlyList<Badge> Badges { get; }
 
+    /// <summary>Asked before a click chooses a tab.</summary>
+    public Predicate<int> MayChoose { get; init; } = _ => true;
+
     public int Selected { get; private set; }
 
     public void Select(int index)
@@ -52,6 +55,6 @@ public sealed class TabStrip : Row
             face.Add(Label.Term(Lettering.BoldBody, tab.Term));
         }
 
-        return new Button(_colour, () => Select(index)) { face, Badges[index] }.Tall(96).Padded(new Insets(12, 6, 12, 15)).Grow();
+        return new Button(_colour, () => Select(MayChoose(index) ? index : Selected)) { face, Badges[index] }.Tall(96).Padded(new Insets(12, 6, 12, 15)).Grow();
     }
 }
