@@ -20,14 +20,14 @@ public sealed class CarryPage : Column
 
     public void OnCarrytEntranceButtonClick(int map)
     {
-        if (AutoClaims.CanEnterCarry(map))
+        if (CarryClaims.CanEnterCarry(map))
         {
             _picker.SetCarry(map);
         }
     }
 
     private EntranceButton BuildEntrance(int map) =>
-        new EntranceButton(() => Data.carryCooltime[map], () => AutoClaims.CanEnterCarry(map), () => OnCarrytEntranceButtonClick(map))
+        new EntranceButton(() => Data.carryCooltime[map], () => CarryClaims.CanEnterCarry(map), () => OnCarrytEntranceButtonClick(map))
             .Sized(230, 120);
 
     private Card BuildSlot(CarryMap design, int map)

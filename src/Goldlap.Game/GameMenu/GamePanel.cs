@@ -11,7 +11,7 @@ public sealed class GamePanel : GameMenuPanel
         SetGames(
             new("UIK_GameRace", "UIK_GameRaceBlurb", "icons/game-race", Theme.Car, RacingPanel),
             new("UIK_GameJump", "UIK_GameJumpBlurb", "icons/game-jump", Theme.Orange, MinigameSlot),
-            new("UIK_GameCarry", "UIK_GameCarryBlurb", "icons/game-carry", Theme.Green, CarryPage) { HasAlert = () => AutoClaims.ReadyCarryMaps > 0 },
+            new("UIK_GameCarry", "UIK_GameCarryBlurb", "icons/game-carry", Theme.Green, CarryPage) { HasAlert = () => CarryClaims.ReadyCarryMaps > 0 },
             new("UIK_GameDozer", "UIK_GameDozerBlurb", "icons/game-dozer", Theme.Purple, DozerPage) { MayOpen = DozerPage.MayOpen });
     }
 

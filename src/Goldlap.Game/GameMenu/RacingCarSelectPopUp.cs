@@ -55,7 +55,7 @@ public sealed class RacingCarSelectPopUp(bool isS2) : CarSelectPopUp(pausesItems
         {
             (Data.carryNum, Data.CarryCarListNum) = (_map, listIndexes);
             Data.SceneType = DataManager.SCENE_TYPE.CARRY;
-            AutoClaims.CountCarryRun();
+            CarryClaims.CountCarryRun();
             return;
         }
 

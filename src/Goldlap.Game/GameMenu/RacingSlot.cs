@@ -77,7 +77,7 @@ public sealed class RacingSlot : Card
         }
         else
         {
-            dLvText.FlashRed();
+            Counter.Flash(dLvText);
         }
     }
 

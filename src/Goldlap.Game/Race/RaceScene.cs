@@ -11,10 +11,8 @@ public sealed class RaceScene : Scene
         Camera.Pullback = Pullback;
         RaceLayers.Introduce(Physics);
         var race = new RacingManager(isS2);
-        var place = race.map.Place;
         Ui.Add(race.uiManager);
-        World.Add(new Sprite(place.Ground).At(place.Centre).Sorted(SortLayers.Ground));
-        World.Add(place.Deck.Select(deck => new Sprite(deck.Art).At(deck.Position).Sorted(SortLayers.Bridges)));
+        World.Add(new Places.Scenery(race.map.Place));
         World.Add(race);
     }
 }

@@ -2,10 +2,10 @@ using Goldlap.Game.Goals;
 
 namespace Goldlap.Game.GameMenu;
 
-/// <summary>Pays the best scores of the carry maps and of the mine whenever they are ready, if the player has switched that on.</summary>
-public sealed class AutoClaims : Node
+/// <summary>Pays the best scores of the carry maps whenever they are ready, if the player has switched that on.</summary>
+public sealed class CarryClaims : Node
 {
-    /// <summary>The seconds for which a carry map or the mine closes after paying.</summary>
+    /// <summary>The seconds for which a carry map closes after paying.</summary>
     public const int CoolTime = 1800;
 
     /// <summary>The carry maps that wait to be played.</summary>
@@ -49,25 +49,11 @@ public sealed class AutoClaims : Node
         {
             if (IsCarryReady(map) && IsCarryClaimed(map))
             {
-                Pay(Currency.Emerald, Data.carryBestScore[map]);
+                Data.Earn(Currency.Emerald, Data.carryBestScore[map]);
+                Data.UIManager?.UpdateEmeraldText(punch: true);
                 Data.carryCooltime[map] = CoolTime;
                 CountCarryRun();
             }
         }
-
-        if (Data.mineCoolTime <= 0 && Data.mineAutoSkip && Data.typeCarCnt > 0 && Data.mineBestScore.Max() > 0)
-        {
-            Data.mineCoolTime = CoolTime;
-            foreach (var element in CarTypes.Elements)
-            {
-                Pay(element.Money(), Data.mineBestScore[(int)element]);
-            }
-        }
-    }
-
-    private static void Pay(Currency currency, long amount)
-    {
-        Data.Earn(currency, amount);
-        Data.UIManager?.UpdateCounter(currency, punch: amount > 0);
     }
 }

@@ -1,0 +1,46 @@
+using Goldlap.Game.Driving;
+
+namespace Goldlap.Game.Carry;
+
+/// <summary>Takes a carry car round while the clock runs: it loads as it leaves the mine and delivers at the finish line.</summary>
+public sealed class CarryDrive : Drive
+{
+    private readonly CarryManager gameManager;
+    private readonly CarryCar car;
+
+    public CarryDrive(CarryManager game, CarryCar car)
+    {
+        (gameManager, this.car) = (game, Add(car));
+        (path, currentNode, Position) = (new CarPath(game.map.Place.Nodes), 1, game.map.Place.Nodes[0]);
+    }
+
+    public override void ChangeNode()
+    {
+        var reached = currentNode;
+        base.ChangeNode();
+        if (currentNode == reached)
+        {
+            return;
+        }
+
+        var place = gameManager.map.Place;
+        car.FollowRoad(place, currentNode);
+        if (reached == place.Zones[0].Nodes.Last)
+        {
+            car.Load();
+        }
+        else if (reached == place.Lines[0].Node)
+        {
+            gameManager.Deliver(car.Unload(), Position);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (gameManager.gameTime > 0)
+        {
+            speed = car.CarSpeed;
+            base.OnPhysicsStep();
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Goldlap.Game.Carry;
+
+/// <summary>The carry game, on the map that the menu chose.</summary>
+public sealed class CarryScene : Scene
+{
+    public CarryScene()
+    {
+        var game = new CarryManager();
+        Ui.Add(game.uiManager);
+        World.Add(new Places.Scenery(game.map.Place));
+        World.Add(game);
+    }
+}

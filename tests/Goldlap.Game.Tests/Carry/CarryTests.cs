@@ -1,0 +1,71 @@
+using Goldlap.Game.Carry;
+using Goldlap.Tools.Headless;
+using static Goldlap.Game.State.DataManager;
+
+namespace Goldlap.Game.Tests.Carry;
+
+public sealed class CarryTests
+{
+    [Fact]
+    public void ARunPaysEveryLapSetsTheRecordAndReturnsByItself()
+    {
+        using var game = Start(map: 0, level: 4);
+        var carry = game.Find<CarryManager>();
+        game.AdvanceUntil(() => carry.isGameOver, 40);
+        var (total, place) = (carry.TotalEmeraldCnt, carry.myCar[0].WorldPosition);
+        game.Advance(11);
+        Assert.Equal((SCENE_TYPE.CARRY, place), (Data.SceneType, carry.myCar[0].WorldPosition));
+
+        game.AwaitScene(SCENE_TYPE.COMBINE);
+
+        Assert.InRange(total, 30, 42);
+        Assert.Equal((total, total), (Data.EmeraldCnt, Data.carryBestScore[0]));
+        Assert.InRange(Data.carryCooltime[0], 1745, 1760);
+    }
+
+    [Fact]
+    public void QuittingInTheMiddleKeepsTheEmeraldsAndTheCoolDown()
+    {
+        using var game = Start(map: 2, level: 10);
+        game.Advance(12);
+        var total = game.Find<CarryManager>().TotalEmeraldCnt;
+
+        game.Restart();
+
+        Assert.NotEqual(0, total);
+        Assert.Equal((total, total, 1800), (Data.EmeraldCnt, Data.carryBestScore[2], Data.carryCooltime[2]));
+    }
+
+    [Fact]
+    public void TheBoosterSpeedsUpEveryCarOnce()
+    {
+        using var game = Start(map: 0, level: 0);
+        var carry = game.Find<CarryManager>();
+        game.Advance(4);
+
+        game.Click(carry.uiManager.skillButton);
+        Assert.All(carry.myCar, car => Assert.Equal(4.5f * 1.3f, car.CarSpeed, 0.001f));
+        game.Advance(2.1f);
+        carry.CastBooster();
+        Assert.All(carry.myCar, car => Assert.Equal(4.5f, car.CarSpeed, 0.001f));
+    }
+
+    [Fact]
+    public void LaterMapsPayTheSameTeamMore()
+    {
+        var hauls = Enumerable.Range(0, CARRY_CNT).Select(map =>
+        {
+            using var game = Start(map, level: 15);
+            game.Advance(35, step: 0.1f);
+            return game.Find<CarryManager>().TotalEmeraldCnt;
+        }).ToArray();
+
+        Assert.True(hauls.Zip(hauls.Skip(1)).All(pair => pair.First < pair.Second), string.Join(' ', hauls));
+    }
+
+    private static HeadlessGame Start(int map, int level) => HeadlessGame.AtScene(SCENE_TYPE.CARRY, data =>
+    {
+        (data.carryNum, data.RacingSkillLV) = (map, 10);
+        Array.Fill(data.carryCarNum, level);
+    });
+}
