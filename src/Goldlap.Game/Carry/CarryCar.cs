@@ -8,6 +8,7 @@ public sealed class CarryCar : GameCar
     /// <summary>Sideways between two team mates, in the car's own units, so that none hides another.</summary>
     private const float LaneWidth = 0.17f;
 
+    private const float LoadHeight = 0.45f;
     private const float BaseDoublePercent = 5;
     private const float DoublePercentPerLevel = 0.1f;
 
@@ -58,6 +59,6 @@ public sealed class CarryCar : GameCar
     protected override void OnFrame()
     {
         _load.WorldRotation = 0;
-        _load.WorldPosition = Chassis.WorldPosition + new Vector2(0, 0.3f);
+        _load.WorldPosition = Chassis.WorldPosition + new Vector2(0, LoadHeight * Scale.Y);
     }
 }

@@ -10,8 +10,9 @@ public sealed class CarryDrive : Drive
 
     public CarryDrive(CarryManager game, CarryCar car)
     {
-        (gameManager, this.car) = (game, Add(car));
-        (path, currentNode, Position) = (new CarPath(game.map.Place.Nodes), 1, game.map.Place.Nodes[0]);
+        (gameManager, this.car) = (game, Add(car).Scaled(car.Scale.X * game.map.scale));
+        path = new CarPath([.. game.map.Place.Nodes.Select(node => node * game.map.scale)]);
+        (currentNode, Position) = (1, path.nodes[0]);
     }
 
     public override void ChangeNode()

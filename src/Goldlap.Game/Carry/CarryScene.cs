@@ -6,8 +6,9 @@ public sealed class CarryScene : Scene
     public CarryScene()
     {
         var game = new CarryManager();
+        Camera.Pullback = game.map.scale;
         Ui.Add(game.uiManager);
-        World.Add(new Places.Scenery(game.map.Place));
+        World.Add(new Places.Scenery(game.map.Place).Scaled(game.map.scale));
         World.Add(game);
     }
 }
