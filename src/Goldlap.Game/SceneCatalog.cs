@@ -21,7 +21,7 @@ internal static class SceneCatalog
 
         new("05Minigame", () => new Jump.JumpScene()),
 
-        new("06Carry", () => new Scene()),
+        new("06Carry", () => new Carry.CarryScene()),
 
         new("07Dozer", () => new Dozer.DozerScene()),
 

@@ -127,8 +127,7 @@ public sealed class Stage : IDisposable
             node.StartOnce();
         }
 
-        Lasting.LayOut();
-        Scene.LayOut();
+        Guard(LayOutCurrent);
     }
 
     /// <summary>Draws the screen as large as fits a surface of this many pixels.</summary>
@@ -148,6 +147,12 @@ public sealed class Stage : IDisposable
     }
 
     internal void AwaitStart(Node node) => _awaitingStart.Enqueue(node);
+
+    private static void LayOutCurrent()
+    {
+        Current.Lasting.LayOut();
+        Current.Scene.LayOut();
+    }
 
     private void AdvanceClock(float seconds)
     {
@@ -184,6 +189,6 @@ public sealed class Stage : IDisposable
         Scene = entry.Build();
         Scene.Name = entry.Name;
         Scene.Enter(Scene);
-        Scene.LayOut();
+        Guard(LayOutCurrent);
     }
 }

@@ -14,5 +14,7 @@ public sealed class BoardScene : Scene
         World.Add(new CarManager(World.Add(new CombineManager()), World.Add(new CombineManager2())));
 
         World.With(screen.Skills1.Manager, screen.Skills2.Manager, new Skills.TimerItemManager());
+
+        World.Add(new GameMenu.CarryClaims());
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class UIManagerCombine
 
         Hud1.Menu.With(
             new MenuButton(RelicPanel, "icons/menu-relic", "UIK_Relics"));
+        Hud1.Menu.Add(GameButton());
     }
 
     private void FillSecondHud()
@@ -38,5 +39,7 @@ public sealed partial class UIManagerCombine
         Hud2.Strip.With(practiceTypeCarText.Select(counter => counter.Grow()));
 
         Hud2.CreateRow.With(s2CarText.Wide(300), s2SortBtn, moveButtons[1]);
+
+        Hud2.Menu.Add(S2GameButton());
     }
 }

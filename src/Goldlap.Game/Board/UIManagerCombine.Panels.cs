@@ -131,6 +131,8 @@ public sealed partial class UIManagerCombine
 
         AddGoalPanels();
 
+        AddGamePanels();
+
         AddPanel(giftPopUp, PANEL_NAME.pop_GIFT_TRUCK);
 
         AddPanel(specialAlertObject);

@@ -38,7 +38,7 @@ public sealed class CarryCar : GameCar
     public override void GameStartTrue()
     {
         base.GameStartTrue();
-        CarSpeed = Data.RacingCarSpeed(myNum);
+        skill.SetSpeed();
     }
 
     public void Load()
