@@ -1,4 +1,5 @@
 using Goldlap.Game.Goals;
+using Goldlap.Game.Upgrades;
 
 namespace Goldlap.Game.Board;
 
@@ -61,14 +62,14 @@ public sealed partial class CombineManager
         LevelManager.Instance!.ShowElementBoard();
     }
 
-    // The best skill is tried first, and each try has its own draw. Skill i makes level 2i + 1.
+    // The best skill is tried first, and each try has its own draw.
     private static int RollBasicLevel()
     {
         for (var skill = DataManager.SKILL_CNT - 1; skill >= 0; skill--)
         {
-            if (Data.skillLV[skill] > Luck.Range(0, 100))
+            if (PassiveSkillDesign.All[skill].factor * Data.skillLV[skill] > Luck.Range(0, 100))
             {
-                return (2 * skill) + 1;
+                return PassiveSkillDesign.CarLevel(skill);
             }
         }
 

@@ -15,4 +15,7 @@ public sealed class MenuButton : Button
     public MainPanel Panel { get; }
 
     public Badge Badge { get; }
+
+    /// <summary>Shows the badge for as long as something waits in the panel.</summary>
+    public MenuButton Badged(Func<bool> waits) => this.With(Watch.Value(waits, isOn => Badge.Active = isOn));
 }

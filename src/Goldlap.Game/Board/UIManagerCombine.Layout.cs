@@ -23,8 +23,7 @@ public sealed partial class UIManagerCombine
 
         Hud1.CreateRow.With(autoCombine, autoCreate, CreateButton, rubyBox, emeraldBox);
 
-        Hud1.Menu.With(
-            new MenuButton(RelicPanel, "icons/menu-relic", "UIK_Relics"));
+        Hud1.Menu.With(BuildUpgradeButtons());
         Hud1.Menu.Add(GameButton());
     }
 
@@ -40,6 +39,7 @@ public sealed partial class UIManagerCombine
 
         Hud2.CreateRow.With(s2CarText.Wide(300), s2SortBtn, moveButtons[1]);
 
+        Hud2.Menu.Add(BuildCollectionButton());
         Hud2.Menu.Add(S2GameButton());
     }
 }

@@ -1,5 +1,3 @@
-using Goldlap.Game.Upgrades;
-
 namespace Goldlap.Game.Board;
 
 public sealed partial class UIManagerCombine
@@ -40,8 +38,6 @@ public sealed partial class UIManagerCombine
     public Visitors.GiftPopUp giftPopUp { get; } = new();
 
     public TopMergePopUp specialAlertObject { get; } = new();
-
-    public RelicPanel RelicPanel { get; } = new();
 
     private IEnumerable<MainPanel> mainPanels => Panels.Children.OfType<MainPanel>();
 
@@ -125,9 +121,7 @@ public sealed partial class UIManagerCombine
         AddPanel(Skills2.coolTimeInitPopUp);
         AddPanel(_goldTwicePopUp, PANEL_NAME.pop_GOLDTWICE);
 
-        AddPanel(RelicPanel, PANEL_NAME.RELIC);
-
-        AddPanel(RelicPanel.relicPopup);
+        AddUpgradePanels();
 
         AddGoalPanels();
 

@@ -43,6 +43,13 @@ public abstract class MainPanel : Widget, ITextParameters
 
     public void GoToStorePanel() => UIManagerCombine.Instance.GoToStorePanel();
 
+    /// <summary>The exit of a panel with a popup of its own: while that shows, it alone closes.</summary>
+    protected void ClosePopUpOrPanel(PopUp popUp)
+    {
+        Audio.Play("ButtonClick");
+        (popUp.Active ? popUp : (Widget)this).Hide();
+    }
+
     protected override void OnShown()
     {
         Stage.Terms.Register(this);

@@ -1,3 +1,4 @@
+using Goldlap.Game.Upgrades;
 using static Goldlap.Game.State.DataManager;
 
 namespace Goldlap.Game.Saving;
@@ -46,24 +47,24 @@ public static partial class SaveTable
         Flags("COLLECT_QUEST_", GAME_CAR_CNT, d => d.carCollectQuest),
         Flags("LOC_CAR_", GAME_CAR_CNT, d => d._carLocked),
         Counts("GET_CAR_", GAME_CAR_CNT, d => d.getCarCount),
-        Counts("RFO_SPEED_LV_", GAME_CAR_CNT, d => d._rfSpeedLV, MostLevel),
-        Each("SPA_SPEED_", GAME_CAR_CNT, d => d._saSpeedAbility, (key, field) => Number(key, field, 0, 0, MostLevel)),
-        Each("SPA_GOLD_", GAME_CAR_CNT, d => d._saGoldAbility, (key, field) => Number(key, field, 0, 0, MostLevel)),
+        Counts("RFO_SPEED_LV_", GAME_CAR_CNT, d => d._rfSpeedLV, UpgradePrices.Reinforce.Count),
+        Each("SPA_SPEED_", GAME_CAR_CNT, d => d._saSpeedAbility, (key, field) => Number(key, field, 0, 0, 1)),
+        Each("SPA_GOLD_", GAME_CAR_CNT, d => d._saGoldAbility, (key, field) => Number(key, field, 0, 0, 1)),
     ];
 
     private static SaveRow[][] ItemRows() =>
     [
-        Count("ITM_LV_CAR_MAX", d => ref d.carMaxLV, MostLevel),
-        Count("ITM_LV_CAR_CREATE_TIME", d => ref d.carCreateTimeLV, 49),
-        Count("ITM_LV_CAR_CREATE_MAX", d => ref d.carCreateMaxLV, MostLevel),
-        Count("ITM_LV_AUTO_COMBINE", d => ref d.autoCombineLV, MostLevel),
-        Count("ITM_LV_AUTO_CREATE", d => ref d.autoCreateLV, MostLevel),
-        Count("ITM_LV_RUBY_BOX", d => ref d.rubyBoxLV, MostLevel),
-        Count("ITM_LV_EMERALD_BOX", d => ref d.emeBoxLV, MostLevel),
-        Count("ITM_LV_PRACTICE_CAR_MAX", d => ref d.practiceCarMaxLV, MostLevel),
-        Count("ITM_LV_FAST_GROWTH", d => ref d.fastGrowthLV, MostLevel),
-        Count("ITM_LV_GOLD_UP", d => ref d.goldUpLV, MostLevel),
-        Count("ITM_LV_EARN_DOUBBLE_EMERALD", d => ref d.earnDoubleEmeraldLV, MostLevel),
+        Count("ITM_LV_CAR_MAX", d => ref d.carMaxLV, UpgradePrices.CarMax.Count),
+        Count("ITM_LV_CAR_CREATE_TIME", d => ref d.carCreateTimeLV, UpgradePrices.Create.Count),
+        Count("ITM_LV_CAR_CREATE_MAX", d => ref d.carCreateMaxLV, UpgradePrices.Create.Count),
+        Count("ITM_LV_AUTO_COMBINE", d => ref d.autoCombineLV, UpgradePrices.Auto.Count),
+        Count("ITM_LV_AUTO_CREATE", d => ref d.autoCreateLV, UpgradePrices.Auto.Count),
+        Count("ITM_LV_RUBY_BOX", d => ref d.rubyBoxLV, UpgradePrices.Box.Count),
+        Count("ITM_LV_EMERALD_BOX", d => ref d.emeBoxLV, UpgradePrices.Box.Count),
+        Count("ITM_LV_PRACTICE_CAR_MAX", d => ref d.practiceCarMaxLV, UpgradePrices.TrackCarMax.Count),
+        Count("ITM_LV_FAST_GROWTH", d => ref d.fastGrowthLV, UpgradePrices.ElementItem.Count),
+        Count("ITM_LV_GOLD_UP", d => ref d.goldUpLV, UpgradePrices.ElementItem.Count),
+        Count("ITM_LV_EARN_DOUBBLE_EMERALD", d => ref d.earnDoubleEmeraldLV, UpgradePrices.ElementItem.Count),
         Timer("ITM_CAR_CREATE_COOL_TIME", d => ref d.carCreateCoolTime),
         Timer("ITM_AUTO_COMBINE_COOL_TIME", d => ref d.autoCombineCoolTime),
         Timer("ITM_AUTO_CREATE_COOL_TIME", d => ref d.autoCreateCoolTime),
@@ -75,16 +76,16 @@ public static partial class SaveTable
 
     private static SaveRow[][] SkillRows() =>
     [
-        Counts("SKL_LV_", SKILL_CNT, d => d.skillLV, MostLevel),
-        Count("SKL_RCE_LV", d => ref d.RacingSkillLV, MostLevel),
-        Counts("SKL_ACT_LV_", ACTIVE_SKILL_CNT, d => d.activeSkillLV, MostLevel),
+        Counts("SKL_LV_", SKILL_CNT, d => d.skillLV, UpgradePrices.PassiveSkill(0).Count),
+        Count("SKL_RCE_LV", d => ref d.RacingSkillLV, UpgradePrices.RacingSkill.Count),
+        Counts("SKL_ACT_LV_", ACTIVE_SKILL_CNT, d => d.activeSkillLV, UpgradePrices.ActiveSkill(0).Count),
         Timers("SKL_ACT_COOL_TIME_", ACTIVE_SKILL_CNT, d => d.ActiveSkillCoolTime),
         Timers("SKL_ACT_APL_TIME_", ACTIVE_SKILL_CNT, d => d.ActiveSkillApplyTime),
         Count("SKL_ACT_INIT_LV", d => ref d.activeSkillCoolTimeInitLV, MostLevel),
         Number("SKL_ACT_SPEED_MULTI", d => ref d.speedMultiplier, 1, 1, 2),
         Flag("SKL_IS_AUTO_SKILL", d => ref d.isAutoSkill),
         Timer("RESET_SKILL_COOLTIME", d => ref d.adResetSkillCoolTime),
-        .. Upgrades.RelicDesign.All.Select((relic, i) => Count($"RLC_CNT_{i}", d => ref d.relicCnt[i], relic.maxCnt)),
+        .. RelicDesign.All.Select((relic, i) => Count($"RLC_CNT_{i}", d => ref d.relicCnt[i], relic.maxCnt)),
     ];
 
     private static SaveRow[][] ElementRows() =>

@@ -103,7 +103,9 @@ public sealed partial class DataManager
     public int myCarMaxItem => carMaxLV + CAR_MAX_BASE;
 
     /// <summary>The seconds that one create charge takes to come back.</summary>
-    public float CarCreatePeriod => 5 - (0.1f * carCreateTimeLV);
+    public float CarCreatePeriod => CarCreatePeriodAt(carCreateTimeLV);
+
+    public static float CarCreatePeriodAt(int level) => 5 - (0.1f * level);
 
     public int Relics(RELIC_TYPE type) => relicCnt[(int)type];
 

@@ -37,6 +37,9 @@ public sealed partial class DataManager
     {
         [JsonIgnore]
         public string Name => T(term);
+
+        /// <summary>The name after the number that the player knows level <paramref name="num"/> by.</summary>
+        public string NumberedName(int num) => $"{Number(num + 1)}. {Name}";
     }
 
     /// <summary>One element's car table and progress.</summary>

@@ -1,4 +1,5 @@
 using Goldlap.Game.Board;
+using Goldlap.Game.Online;
 
 namespace Goldlap.Game.Upgrades;
 
@@ -6,6 +7,9 @@ namespace Goldlap.Game.Upgrades;
 public sealed class RelicPanel : MainPanel
 {
     public const int RELIC_COST = 200;
+
+    /// <summary>One draw in so many, at random, is backed up to the cloud at once.</summary>
+    private const int DrawsPerBackup = 3;
 
     public RelicPanel()
         : base("UIK_Relics", "icons/menu-relic", Theme.Purple)
@@ -36,7 +40,13 @@ public sealed class RelicPanel : MainPanel
         Data.relicCnt[(int)relic.type]++;
         Data.SetGoldMultiplier();
         relicPopup.Present(relic);
+        if (Luck.Range(0, DrawsPerBackup) == 0)
+        {
+            FBManager.Instance.SaveData();
+        }
     }
+
+    public override void OnPanelExitButton() => ClosePopUpOrPanel(relicPopup);
 
     protected override void OnHidden()
     {

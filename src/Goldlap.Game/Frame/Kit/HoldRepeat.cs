@@ -3,7 +3,7 @@ namespace Goldlap.Game.Frame.Kit;
 /// <summary>Added to a button, repeats an action while it is held. The click at the end of the hold is the button's own.</summary>
 /// <param name="delay">Seconds before the first repeat.</param>
 /// <param name="interval">Seconds between repeats.</param>
-public sealed class HoldRepeat(Action repeat, float delay = 0.5f, float interval = 0.1f) : Node
+public class HoldRepeat(Action repeat, float delay = 0.5f, float interval = 0.1f) : Node
 {
     private float _untilRepeat;
 

@@ -1,24 +1,36 @@
 namespace Goldlap.Game.Frame.Kit;
 
-/// <summary>A row of something with levels: icon, name and level, what it does, and the button that buys the next level.</summary>
+/// <summary>A row of something with levels: picture and level, name, what it does, and the button that buys the next level.</summary>
 public class UpgradeRow : Card
 {
+    private const float TileHeight = 132;
+    private const float CarTileWidth = 180;
+
     public UpgradeRow(Art icon, string titleTerm, Currency currency, Action? buy = null)
+        : this(icon, () => T(titleTerm), currency, buy)
     {
-        Title = Label.Term(Lettering.Heading, titleTerm);
+    }
+
+    public UpgradeRow(Art icon, Func<string> title, Currency currency, Action? buy = null)
+    {
+        Title = new Label(Lettering.Heading, title);
         Button = new PriceButton(currency, buy);
-        Tile = Add(Icon.Tile(icon, Theme.ColourOf(currency)));
-        Texts = Add(new Column(0) { new Row(12) { Title, Level }, Description, Effect }.Grow());
+        Picture = new Image(icon).Padded(10);
+        Tile = Add(new Plate(Theme.ColourOf(currency).Lighter(0.8f)) { Picture, Level });
+        Tile.Sized(icon.Size.X > icon.Size.Y ? CarTileWidth : TileHeight, TileHeight);
+        Texts = Add(new Column(0) { Title, Description, Effect }.Grow());
         Add(Button);
     }
 
     public Plate Tile { get; }
 
+    public Image Picture { get; }
+
     public Column Texts { get; }
 
     public Label Title { get; }
 
-    public Label Level { get; } = new Label(Lettering.Small).Tinted(Theme.Orange);
+    public Label Level { get; } = new Label(Lettering.BoldSmall).Centred().Floating(Anchor.BottomEdge).At(0, 14);
 
     public Label Description { get; } = new Label(Lettering.Small).Wrapped();
 

@@ -1,0 +1,21 @@
+namespace Goldlap.Game.Collection;
+
+/// <summary>A line of a table: what a number is, and the number. It is read afresh each time it is shown.</summary>
+public sealed class Figure : Row
+{
+    public Figure(string term, Func<string> value)
+        : this(() => T(term), value)
+    {
+    }
+
+    public Figure(Func<string> name, Func<string> value)
+        : base(16)
+    {
+        Caption = Add(new Label(Lettering.Small, name).Aligned(Align.Start).Grow());
+        Value = Add(new Label(Lettering.Small, value).Tinted(Theme.Ink));
+    }
+
+    public Label Caption { get; }
+
+    public Label Value { get; }
+}

@@ -1,0 +1,22 @@
+namespace Goldlap.Game.Upgrades;
+
+/// <summary>The price of an upgrade that is paid in several currencies. Those that fall short are red.</summary>
+public sealed class PriceList : Widget
+{
+    public PriceList(Upgrade upgrade)
+    {
+        var prices = Add(new Row(8) { upgrade.Currencies.Select(currency => BuildPrice(upgrade, currency)) });
+        Add(Watch.Value(() => !upgrade.IsMax && upgrade.IsOpen(), isForSale => prices.Active = isForSale));
+    }
+
+    private static Row BuildPrice(Upgrade upgrade, Currency currency)
+    {
+        var price = Label.Watching(Lettering.Small, () => upgrade.Price, N0);
+        return new Row(2)
+        {
+            new Icon(currency, 38),
+            price.Aligned(Align.Start).Grow(),
+            Watch.Value(() => Data.Balance(currency) < upgrade.Price, isShort => price.Tint = isShort ? Theme.Ruby : Theme.Ink),
+        }.Grow();
+    }
+}
