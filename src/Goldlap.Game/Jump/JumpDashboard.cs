@@ -25,15 +25,15 @@ public sealed class JumpDashboard : Plate
                 new Image(car.image).Sized(160, 96),
                 new Column(0)
                 {
-                    new Label(Lettering.BoldBody, () => car.Name),
-                    new Label(Lettering.BoldSmall, Data.userInfo.userName).Tinted(Theme.Sky),
+                    new Label(Lettering.BoldBody, () => car.Name).Aligned(Align.Start),
+                    new Label(Lettering.BoldSmall, Data.userInfo.userName).Aligned(Align.Start).Tinted(Theme.Sky),
                 }.Grow(),
                 new Icon("icons/clock", 72),
                 new Column(0)
                 {
                     Label.Watching(Lettering.BoldHeading, () => gameManager.gameTime, DisplayTime),
                     Label.Watching(Lettering.BoldSmall, () => Data.jumpBestTime, best => $"{T("UIK_JumpBest")} {DisplayTime(best)}")
-                        .Tinted(Theme.Gold),
+                        .Aligned(Align.Start).Tinted(Theme.Gold),
                 }.Wide(240),
             },
         });
