@@ -2,9 +2,6 @@ namespace Goldlap.Game.Board;
 
 public sealed partial class UIManagerCombine
 {
-    /// <summary>The seconds between two hauls of the mine.</summary>
-    private const int MineCooltime = 1800;
-
     /// <summary>Raised as the scene starts and once a second after that, before the cool-downs are lowered.</summary>
     public event Action? Ticked;
 
@@ -37,7 +34,7 @@ public sealed partial class UIManagerCombine
             {
                 Data.Earn(element.Money(), haul);
                 UpdateCounter(element.Money());
-                Data.mineCoolTime = MineCooltime;
+                Data.mineCoolTime = Mine.S2MineManager.mineCooltime;
             }
         }
     }

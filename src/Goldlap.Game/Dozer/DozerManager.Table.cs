@@ -4,9 +4,11 @@ namespace Goldlap.Game.Dozer;
 public sealed partial class DozerManager
 {
     /// <summary>The top prize is this many levels below the player's best car, and each row one more.</summary>
-    private const int TopPrizeGap = 3;
+    public const int TopPrizeGap = 3;
 
     private static readonly PoolItem<DozerCar> Prize = new("DozerCar", () => new DozerCar());
+
+    public static int PrizeOnNewTable(int row) => Math.Max(0, Data.MyCarBestNum - TopPrizeGap - row);
 
     /// <summary>The first row that still waits for a car of this level.</summary>
     private static int? RowAwaiting(int num)
@@ -30,7 +32,7 @@ public sealed partial class DozerManager
         Data.rewardCars.Clear();
         for (var row = 0; row < leftCarCnt.Length; row++)
         {
-            var num = Data.dozerLeftCarNum[row] = Math.Max(0, Data.MyCarBestNum - TopPrizeGap - row);
+            var num = Data.dozerLeftCarNum[row] = PrizeOnNewTable(row);
             for (var i = 0; i < leftCarCnt[row]; i++)
             {
                 Data.rewardCars.Add(new(num, new Vector3(DozerDesign.Values.SpawnPoints[Data.rewardCars.Count], 0)));

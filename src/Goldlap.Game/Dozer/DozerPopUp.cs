@@ -13,7 +13,7 @@ public sealed class DozerPopUp : PopUp
         initPopupPurchaseDozerButton = new PriceButton(Currency.Ruby, refill) { Width = null };
         initPopupPurchaseDozerButton.ShowPrice(DozerManager.DOZER_INIT_RUBY_CNT);
         _offer = new Row(24, Align.Centre) { new Icon("dozer/block", 150), initPopupDozerText };
-        SetContent(new Sheet("UIK_DozerTitle", Theme.Purple, "icons/game-dozer", Hide)
+        SetContent(new Sheet("UIK_GameDozer", Theme.Purple, "icons/game-dozer", Hide)
         {
             _offer,
             _trophy.Anchored(Anchor.Centre),

@@ -1,3 +1,5 @@
+using Goldlap.Game.Dozer;
+
 namespace Goldlap.Game.GameMenu;
 
 /// <summary>The cars that the dozer's table holds, and how many of each have been won.</summary>
@@ -6,10 +8,7 @@ public sealed class DozerPage : Column
     /// <summary>With more cars than this, the board would have no room for those won.</summary>
     public const int DOZER_LIMIT_CNT = 100;
 
-    /// <summary>The best prize is this many levels below the player's best car, and each further row one more.</summary>
-    private const int LevelsBelowBest = 3;
-
-    private const int LowestBestCar = LevelsBelowBest + DataManager.DOZER_ROW_CNT - 1;
+    private const int LowestBestCar = DozerManager.TopPrizeGap + DataManager.DOZER_ROW_CNT - 1;
 
     public DozerPage()
         : base(16)
@@ -35,7 +34,7 @@ public sealed class DozerPage : Column
 
     public void OnEntranceDozerButtonClick()
     {
-        if (Enumerable.Range(0, DataManager.DOZER_ROW_CNT).All(IsComplete))
+        if (DozerManager.IsComplete)
         {
             Data.UIManager!.AlertPopUp.Tell($"{T("D001002")}\n{T("D001003")}");
         }
@@ -49,7 +48,7 @@ public sealed class DozerPage : Column
     {
         for (var row = 0; Data.IsDozerReset && row < DataManager.DOZER_ROW_CNT; row++)
         {
-            Data.dozerLeftCarNum[row] = Math.Max(0, Data.MyCarBestNum - LevelsBelowBest - row);
+            Data.dozerLeftCarNum[row] = DozerManager.PrizeOnNewTable(row);
         }
     }
 

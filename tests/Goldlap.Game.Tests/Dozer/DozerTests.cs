@@ -1,4 +1,6 @@
+using Goldlap.Game.Board;
 using Goldlap.Game.Dozer;
+using Goldlap.Game.GameMenu;
 using Goldlap.Tools.Headless;
 using Goldlap.Tools.Players;
 using static Goldlap.Game.State.DataManager;
@@ -24,6 +26,25 @@ public sealed class DozerTests
 
         Assert.True(table.uiManager.exitGamePopup.IsShown);
         game.AdvanceUntil(() => Data.SceneType == SCENE_TYPE.COMBINE, 12);
+    }
+
+    [Fact]
+    public void CarsWonArriveOnTheBoardOnce()
+    {
+        using var game = HeadlessGame.AtBoard(data => data.GiveCars(7));
+        var menu = game.Open<GamePanel>();
+        game.Click(menu.GameButtons[(int)GamePanel.Page.Dozer]);
+        game.Click(menu.DozerPage.StartButton);
+        game.AwaitScene(SCENE_TYPE.DOZER);
+
+        new DozerPlayer(game).PlayBlocks();
+        game.ClickTerm("UIK_DozerLeave");
+        game.AwaitScene(SCENE_TYPE.COMBINE);
+        game.Restart(crash: true).Continue();
+
+        var won = Data.dozerGetCarCnt.SelectMany((count, row) => Enumerable.Repeat(Data.dozerLeftCarNum[row], count)).ToList();
+        Assert.NotEmpty(won);
+        Assert.Equal(won.Append(7).Order(), game.Find<CarManager>().cars.Select(car => car.num).Order());
     }
 
     [Fact]

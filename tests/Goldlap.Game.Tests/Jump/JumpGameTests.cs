@@ -1,4 +1,6 @@
 using Goldlap.Engine.Input;
+using Goldlap.Game.Board;
+using Goldlap.Game.GameMenu;
 using Goldlap.Game.Goals;
 using Goldlap.Game.Jump;
 using Goldlap.Game.Saving;
@@ -139,14 +141,23 @@ public sealed class JumpGameTests
     }
 
     [Fact]
-    public void APlayerWhoDoesNothingLosesSoon()
+    public void APlayerWhoDoesNothingLosesSoonAndIsBackOnTheBoardWithARestingCar()
     {
-        using var game = Started(out var run, car: 10);
-        game.AdvanceUntil(() => run.IsGameOver, 15);
+        using var game = HeadlessGame.AtBoard(data => data.GiveCars(10));
+        var menu = game.Open<GamePanel>();
+        game.Click(menu.GameButtons[(int)GamePanel.Page.Jump]);
+        game.Click(menu.MinigameSlot.StartButton);
+        game.Click(menu.minigameCarSelectPopUp.EntranceButton);
+        game.AwaitScene(SCENE_TYPE.MINIGAME);
+
+        var run = game.Find<JumpGameManager>();
+        game.AdvanceUntil(() => run.IsGameOver, 20);
         game.Advance(1);
         game.ClickTerm("UIK_Ok");
+        game.AwaitScene(SCENE_TYPE.COMBINE);
 
-        Assert.Equal(SCENE_TYPE.COMBINE, Data.SceneType);
+        Assert.Equal((160, 1), (run.FuelOrigin, Data.jumpGameCnt));
+        Assert.InRange(game.Find<CarManager>().cars.Single().miniGameCoolTime, 298, 300);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Goldlap.Game.GameMenu;
 using Goldlap.Game.Mine;
 using Goldlap.Tools.Headless;
 using static Goldlap.Game.State.DataManager;
@@ -59,6 +60,28 @@ public sealed class MineTests
         game.Restart(crash: crash);
         Assert.Equal((200, S2MineManager.mineCooltime), (Data.water, Data.mineCoolTime));
         Assert.Equal([0, 0, 0, 0], Data.mineBestScore);
+    }
+
+    [Fact]
+    public void ARunFromTheMenuSetsWhatTheAutomaticClaimPaysAfterTheCoolDown()
+    {
+        using var game = HeadlessGame.AtBoard(data => data.GiveCar(CAR_TYPE.ELECTRIC, 3));
+        game.Click(game.Board.moveButtons[0]);
+        var menu = game.Open<S2GamePanel>();
+        game.Click(menu.GameButtons[1]);
+        game.Click(menu.MinePage.AutoClaim.Switch);
+        game.Click(menu.MinePage.mineCooltimeBtn);
+        game.AwaitScene(SCENE_TYPE.MINE);
+        game.AdvanceUntil(() => game.Find<S2MineUIManager>().gameEnd);
+        game.ClickTerm("UIK_Ok");
+        game.AwaitScene(SCENE_TYPE.COMBINE);
+        game.Advance(2);
+        Assert.Equal(800, Data.electric);
+
+        Data.mineCoolTime = 1;
+        game.Advance(4);
+        Assert.Equal((1600, 0), (Data.electric, Data.fire));
+        Assert.InRange(Data.mineCoolTime, 1795, 1800);
     }
 
     private static HeadlessGame AtMine(TypeCarData[] cars) => HeadlessGame.AtScene(SCENE_TYPE.MINE, data => data.typeDatas = cars);

@@ -16,6 +16,9 @@ internal static class BenchCommand
     [
         CrowdScene.Measure,
         RaceBudgets.Measure,
+        MinigameBudgets.Jump,
+        MinigameBudgets.Dozer,
+        MinigameBudgets.Mine,
         ProcessBudgets.Start,
         ProcessBudgets.AtRest,
     ];
