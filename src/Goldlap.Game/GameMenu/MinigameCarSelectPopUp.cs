@@ -20,7 +20,7 @@ public sealed class MinigameCarSelectPopUp : CarSelectPopUp
 
     protected override IEnumerable<Car> Sorted(IEnumerable<Car> cars) => cars.OrderByDescending(car => (car.num, car.miniGameCoolTime));
 
-    protected override (Art Icon, string Text) FigureOf(Car car) => ("jump/fuel-can", Number((car.num * 10) + 60));
+    protected override (Art Icon, string Text) FigureOf(Car car) => ("jump/fuel-can", Number(Jump.JumpGameManager.TankOf(car.num)));
 
     protected override int RestOf(Car car) => car.miniGameCoolTime;
 

@@ -21,7 +21,7 @@ public sealed partial class JumpGameManager : Node
     public JumpGameManager(ScrollingBackground road, ScrollingBackground sea, CameraShake cameraShake)
     {
         (_road, _sea, _cameraShake) = (road, sea, cameraShake);
-        _fuel = FuelOrigin = BaseFuel + (FuelPerLevel * Data.minigameCarNum);
+        _fuel = FuelOrigin = TankOf(Data.minigameCarNum);
         Generator = Add(new CarGenerator(this));
         JumpCar = Add(new InputJump(this, Data.minigameCarNum));
         JumpCar.Add(_carProtecter);
@@ -64,6 +64,8 @@ public sealed partial class JumpGameManager : Node
     public bool IsGameStart { get; private set; }
 
     public bool IsGameOver { get; private set; }
+
+    public static int TankOf(int carNum) => BaseFuel + (FuelPerLevel * carNum);
 
     public void Crush()
     {

@@ -56,7 +56,8 @@ public sealed partial class DataManager
     {
         if (CarManager.Instance is { } registry)
         {
-            registry.cars.ElementAtOrDefault(Store.Get(SaveKeys.RestingCar, -1))?.miniGameCoolTime = MINIGAME_REST_SEC;
+            // The run counts as time away, which is about to be taken off every rest. It must not shorten the one it causes.
+            registry.cars.ElementAtOrDefault(Store.Get(SaveKeys.RestingCar, -1))?.miniGameCoolTime = MINIGAME_REST_SEC + DiffSec;
             Store.Delete(SaveKeys.RestingCar);
         }
     }
