@@ -31,8 +31,9 @@ public class RaceMapTests
             var (layout, circuit) = (map.Hazards, map.Place.Circuit);
             Vector2[] blocking =
             [
-                .. layout.Bars.Select(bar => bar.Pos), .. layout.Obstacles.Select(spot => spot.Pos), .. layout.Rocks.Select(rock => rock.To),
-                .. layout.Palms.Select(palm => palm.Pos), .. layout.IceSpawnPos.Select(ice => ice.Pos),
+                .. layout.Bars.Select(bar => bar.Pos), .. layout.Obstacles.Select(spot => spot.Pos),
+                .. layout.Rocks.Select(rock => rock.To), .. layout.Palms.Select(palm => palm.Pos),
+                .. layout.IceSpawnPos.Select(ice => ice.Pos),
             ];
             Assert.All(blocking, spot => Assert.True(map.IsOnRoad(spot)));
 

@@ -37,7 +37,8 @@ public sealed class CoconutAttack(RacingManager race, RelayCar car) : EnemyAttac
             if (TargetNode(car.drive.currentNode, nodes.Count) is { } node)
             {
                 _alertImage.At(nodes[node] + new Vector2(0, 0.8f)).Show();
-                Coconut.Toss(Scene, car.WorldPosition, nodes[node]).SortLayer = Bridge.Contains(node) ? SortLayers.CarsOnBridges : RaceLayers.HazardDepth;
+                var coconut = Coconut.Toss(Scene, car.WorldPosition, nodes[node]);
+                coconut.SortLayer = Bridge.Contains(node) ? SortLayers.CarsOnBridges : RaceLayers.HazardDepth;
                 Audio.Play("Coco");
             }
 
