@@ -109,11 +109,8 @@ public partial class CarCombine : Node
     /// <summary>Notes that the player has a car of this level.</summary>
     protected virtual void OnLevelReached()
     {
-        if (car.num > Data.MyCarBestNum)
-        {
-            Data.MyCarBestNum = car.num;
-            UIManagerCombine.Instance._newCarAlertPopUp.NewCar(car.num);
-        }
+        UIManagerCombine.Instance.NewCar(car.type, car.num, Data.MyCarBestNum);
+        Data.MyCarBestNum = car.num;
     }
 
     protected override void OnSpawn()

@@ -20,13 +20,8 @@ public sealed class TypeCar : CarCombine
     // Element cars are dear, so each one is saved and backed up at once.
     protected override void OnLevelReached()
     {
-        Data.isS2Open = true;
-        if (car.num > Element.BestNum)
-        {
-            Element.BestNum = car.num;
-            UIManagerCombine.Instance._newCarAlertPopUp.NewCar(car.type, car.num);
-        }
-
+        UIManagerCombine.Instance.NewCar(car.type, car.num, Element.BestNum);
+        (Element.BestNum, Data.isS2Open) = (car.num, true);
         FBManager.Instance.SaveData();
     }
 }

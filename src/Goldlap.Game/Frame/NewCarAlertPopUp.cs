@@ -18,8 +18,6 @@ public sealed class NewCarAlertPopUp : PopUp
         Button.Term("UIK_Ok", Theme.Green, OnAnyButtonClick),
     });
 
-    public void NewCar(int carNum) => NewCar(CAR_TYPE.BASIC, carNum);
-
     public void NewCar(CAR_TYPE type, int carNum)
     {
         var row = Data.CarRow(type, carNum);

@@ -15,6 +15,7 @@ internal static class BenchCommand
     private static readonly Func<IEnumerable<Reading>>[] Scenarios =
     [
         CrowdScene.Measure,
+        BoardBudgets.Measure,
         RaceBudgets.Measure,
         MinigameBudgets.Jump,
         MinigameBudgets.Dozer,

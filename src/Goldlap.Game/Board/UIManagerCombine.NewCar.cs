@@ -1,0 +1,22 @@
+namespace Goldlap.Game.Board;
+
+public sealed partial class UIManagerCombine
+{
+    /// <summary>Levels that a lucky car has leapt over in this scene, and that the player has yet to see.</summary>
+    private readonly HashSet<(CAR_TYPE Type, int Level)> _skippedLevels = [];
+
+    /// <summary>Presents a car's level if this is the first sight of it.</summary>
+    /// <param name="bestBefore">The best level of its type before this car.</param>
+    public void NewCar(CAR_TYPE type, int carNum, int bestBefore)
+    {
+        for (var level = bestBefore + 1; level < carNum; level++)
+        {
+            _skippedLevels.Add((type, level));
+        }
+
+        if (carNum > bestBefore || _skippedLevels.Remove((type, carNum)))
+        {
+            _newCarAlertPopUp.NewCar(type, carNum);
+        }
+    }
+}
