@@ -14,9 +14,7 @@ public sealed partial class UIManagerCombine
     {
         Hud1.Header.With(PlayerChip1, GuideLine, _repeatPanel);
 
-        Hud1.RightSide.Add(questButton);
-
-        Hud1.RightSide.With(GoldTwiceButton, RailButton);
+        Hud1.RightSide.With(GoldTwiceButton, questButton, RailButton);
 
         Hud1.Strip.With(upAndDownButton, practiceCarText.Grow(), new Track.GoldPercentCounter(StripCounterHeight).Grow());
         Hud1.Strip.With(_myCarText.Grow(), sortBtn, moveButtons[0]);

@@ -26,7 +26,7 @@ public sealed class ActiveSkillPopUp : PopUp
             new Row(12, Align.Centre) { manager.activeSkill.Select(skill => Icon.Tile(skill.iconImage, Theme.Purple, 124)) }.Tall(160),
             Label.Term(Lettering.Heading, manager is ActiveSkillManager ? "UIK_RechargeAsk" : "UIK_RechargeAskElements")
                 .Centred().Wrapped().Margined(new Insets(Bottom: 16)),
-            new Row(24) { purchaseButton.Grow(), adResetButton.Grow() },
+            new Row(24) { purchaseButton.Wide(320), adResetButton.Grow() },
         });
     }
 

@@ -8,12 +8,15 @@ public sealed class SkillControls : Node
         Manager = manager;
         Buttons = [.. manager.Timers.Select((_, number) => new SkillButton(manager, number))];
         coolTimeInitPopUp = new ActiveSkillPopUp(manager);
-        AutoButton = new IconButton("icons/auto", Theme.Slate, manager.OnAutoSkillButtonClick, size: SkillButton.Side);
+        AutoButton = new IconButton("icons/auto", Theme.Car, manager.OnAutoSkillButtonClick, size: SkillButton.Side);
         initCoolTimeButton = new IconButton("icons/reset", Theme.Purple, coolTimeInitPopUp.Show, "UIK_Recharge", SkillButton.Side);
         Add(Buttons.Select((button, number) => Watch.Value(() => manager.Levels[number] > 0, isBought => button.Active = isBought)));
         Add(Watch.Value(() => manager.HasAnySkill, hasAny => AutoButton.Active = initCoolTimeButton.Active = hasAny));
         Add(Watch.Value(() => manager.IsAuto, isOn =>
-            (AutoButton.Icon.Tint, AutoButton.Caption.Text) = (SwitchLook.Tint(isOn), $"AUTO\n{SwitchLook.Text(isOn)}")));
+        {
+            AutoButton.ShowSwitched(isOn, Theme.Car);
+            AutoButton.Caption.Text = $"AUTO\n{SwitchLook.Text(isOn)}";
+        }));
     }
 
     /// <summary>It belongs in the world, where it runs on while these controls are hidden.</summary>

@@ -16,7 +16,7 @@ public sealed class TimedItemSlot : Widget
         var socket = Add(new Plate(Theme.Ink.Faded(0.25f), 32) { new Icon(item.Design.icon, 72) { Alpha = 0.3f } });
         myButton = Add(new IconButton(item.Design.icon, Theme.Slate, onClick, size: Side));
         myButton.Icon.Sized(74, 74);
-        myButton.Add(new Dial(Theme.Navy, 8) { Fill = 1 }.Sized(100, 100));
+        myButton.Add(new Dial(Theme.Ink.Faded(0.35f), 8) { Fill = 1 }.Sized(100, 100));
         coolTimeFillImage = myButton.Add(new Dial(colour, 8).Sized(100, 100));
         myButton.Icon.BringToFront();
         myButton.Caption.BringToFront();
@@ -28,9 +28,13 @@ public sealed class TimedItemSlot : Widget
     /// <summary>An item that the player can switch off and on, after a question.</summary>
     public static TimedItemSlot Automatic(TimedItem item, string askOffTerm, string askOnTerm)
     {
-        var slot = new TimedItemSlot(item, Theme.Sky, () => Data.UIManager!.AlertPopUp.Ask(T(item.IsOn ? askOffTerm : askOnTerm), item.Toggle));
+        var slot = new TimedItemSlot(item, Theme.Sky, () =>
+            Data.UIManager!.AlertPopUp.Ask(T(item.IsOn ? askOffTerm : askOnTerm), item.Toggle));
         return slot.With(Watch.Value(() => item.IsOn, isOn =>
-            (slot.myButton.Icon.Tint, slot.myButton.Caption.Text) = (SwitchLook.Tint(isOn), SwitchLook.Text(isOn))));
+        {
+            slot.myButton.ShowSwitched(isOn, Theme.Slate);
+            slot.myButton.Caption.Text = SwitchLook.Text(isOn);
+        }));
     }
 
     /// <summary>A box has nothing to switch, so its button leads to the panel where it is improved.</summary>

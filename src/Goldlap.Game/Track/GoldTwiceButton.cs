@@ -51,7 +51,7 @@ public sealed class GoldTwiceButton : IconButton
         var isCooling = !isRunning && Data.goldTwiceCoolTime > 0;
         coinParticle.Active = goldTwiceApplyEffect.Active = isRunning;
         goldTwiceAvailbleEffect.Active = !isRunning && !isCooling;
-        (Tint, Icon.Tint) = (isCooling ? Theme.Navy : Theme.Orange, SwitchLook.Tint(!isCooling));
+        this.ShowSwitched(!isCooling, Theme.Orange);
         _goldTwiceLVText.Text = isRunning ? LevelText(PracticeManager.GoldTwiceLevel) : "";
         Caption.Text = isRunning ? Clock(Data.goldTwiceApplyTime) : isCooling ? Clock(Data.goldTwiceCoolTime) : "";
         Caption.Tint = isRunning ? RunningText : Theme.Red;

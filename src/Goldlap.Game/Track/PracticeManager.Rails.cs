@@ -5,14 +5,13 @@ namespace Goldlap.Game.Track;
 
 public sealed partial class PracticeManager
 {
-    private readonly Plate practiceCarSign = new Plate(Theme.Cream, 16)
-    {
-        Rim = 4,
-        Width = 168,
-        Height = 80,
-        Padding = Insets.Sides(10, 4),
-    }.Sorted(SortLayers.Marks).With(
-        Label.Watching(Lettering.Small, () => PracticeRail.InUse.name, name => T(name)).Tinted(Theme.Ink).Centred().Wrapped());
+    private readonly Plate practiceCarSign = new Plate(Theme.Cream, 16) { Rim = 4, Width = 124, Height = 72 }
+        .With(new Row(4, Align.Centre)
+        {
+            new Icon("icons/flag", 54),
+            Label.Watching(Lettering.Heading, () => Data.railNumber, rail => Number(rail + 1)),
+        })
+        .Sorted(SortLayers.Marks);
 
     public static IReadOnlyList<PracticeRail> rails => PracticeRail.All;
 
