@@ -87,7 +87,7 @@ public sealed class ActiveSkillManager() : SkillManager(ActiveSkill.FirstBoard)
 
     private static IEnumerator<Wait> ElectricShock()
     {
-        while (true)
+        while (Data.IsElectricShock)
         {
             Magnet.PullPair(Magnet.Electric);
             yield return ShockInterval;

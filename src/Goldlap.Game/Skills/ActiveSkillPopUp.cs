@@ -13,7 +13,8 @@ public sealed class ActiveSkillPopUp : PopUp
     public ActiveSkillPopUp(SkillManager manager)
     {
         _manager = manager;
-        var cooltimeText = Label.Watching(Lettering.BoldBody, () => manager.AdLock, left => left > 0 ? Clock(left) : T("C006004"));
+        var cooltimeText =
+            Label.Watching(Lettering.BoldBody, () => manager.AdLock, left => left > 0 ? Clock(left) : T("C006004"));
         purchaseButton = new PriceButton(Currency.Ruby, OnPurchaseButtonClick);
         purchaseButton.ShowPrice(cost);
         adResetButton = new Button(Theme.Orange, OnRewardVideoButtonClick)
@@ -21,9 +22,10 @@ public sealed class ActiveSkillPopUp : PopUp
             new Row(12, Align.Centre) { new Icon("icons/ad", 60), cooltimeText },
             Watch.Value(() => manager.AdLock <= 0, isFree => adResetButton!.Interactable = isFree),
         };
+        var tiles = manager.activeSkill.Select(skill => Icon.Tile(skill.iconImage, Theme.Purple, 124));
         SetContent(new Sheet("UIK_RechargeTitle", Theme.Purple, "icons/reset", OnAnyButtonClick)
         {
-            new Row(12, Align.Centre) { manager.activeSkill.Select(skill => Icon.Tile(skill.iconImage, Theme.Purple, 124)) }.Tall(160),
+            new Row(12, Align.Centre) { tiles }.Tall(160),
             Label.Term(Lettering.Heading, manager is ActiveSkillManager ? "UIK_RechargeAsk" : "UIK_RechargeAskElements")
                 .Centred().Wrapped().Margined(new Insets(Bottom: 16)),
             new Row(24) { purchaseButton.Wide(320), adResetButton.Grow() },

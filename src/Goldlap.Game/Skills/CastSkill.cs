@@ -49,7 +49,8 @@ public sealed class CastSkill : Widget
         decoImage.StopTweens();
         _title.StopTweens();
         var offScreen = Screen.Width + (2 * Overhang);
-        decoImage.At(-offScreen, 0).MoveXTo(0, 0.15f).Snapped().Then(() => decoImage.MoveXTo(offScreen, 0.25f).Snapped().Delayed(0.8f));
+        decoImage.At(-offScreen, 0).MoveXTo(0, 0.15f).Snapped().Then(() =>
+            decoImage.MoveXTo(offScreen, 0.25f).Snapped().Delayed(0.8f));
         _title.Scaled(0).ScaleTo(1, 0.25f).Delayed(0.2f).Then(() =>
             _title.Punch(0.5f, 0.1f, vibrato: 10).Delayed(0.35f).Then(() => _title.ScaleTo(0, 0.2f)));
         yield return Lifetime;

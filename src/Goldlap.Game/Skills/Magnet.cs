@@ -40,7 +40,8 @@ public sealed class Magnet : Node
     protected override void OnSpawn()
     {
         _horseshoe.Scaled(0).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
-        _field.Animate(PulseSeconds, t => (_field.Scale, _field.Alpha) = (new Vector2(1 - (0.8f * t)), t)).Eased(Ease.Linear).Looped();
+        _field.Animate(PulseSeconds, t => (_field.Scale, _field.Alpha) = (new Vector2(1 - (0.8f * t)), t))
+            .Eased(Ease.Linear).Looped();
     }
 
     private static (Car First, Car Second)? SearchCarToCombine()

@@ -8,7 +8,7 @@ public sealed class SkillButton : IconButton
     private const float CoolingOpacity = 0.45f;
 
     private readonly Dial coolTimeFillImage = new(Theme.Sky, 7);
-    private readonly Label applyText = new Label(Lettering.BoldHeading).Centred();
+    private readonly Label applyText = new Label(Lettering.BoldBody).Floating(Anchor.BottomRight).At(-6, 2);
     private readonly Halo applyObject;
     private SkillPhase _phase;
 

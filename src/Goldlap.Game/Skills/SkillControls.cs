@@ -1,6 +1,6 @@
 namespace Goldlap.Game.Skills;
 
-/// <summary>One board's skill buttons, its automatic-use switch and its cool-down reset. They appear as skills are bought.</summary>
+/// <summary>One board's skill buttons, automatic-use switch and cool-down reset. They appear as skills are bought.</summary>
 public sealed class SkillControls : Node
 {
     public SkillControls(SkillManager manager)
@@ -9,8 +9,10 @@ public sealed class SkillControls : Node
         Buttons = [.. manager.Timers.Select((_, number) => new SkillButton(manager, number))];
         coolTimeInitPopUp = new ActiveSkillPopUp(manager);
         AutoButton = new IconButton("icons/auto", Theme.Car, manager.OnAutoSkillButtonClick, size: SkillButton.Side);
-        initCoolTimeButton = new IconButton("icons/reset", Theme.Purple, coolTimeInitPopUp.Show, "UIK_Recharge", SkillButton.Side);
-        Add(Buttons.Select((button, number) => Watch.Value(() => manager.Levels[number] > 0, isBought => button.Active = isBought)));
+        initCoolTimeButton =
+            new IconButton("icons/reset", Theme.Purple, coolTimeInitPopUp.Show, "UIK_Recharge", SkillButton.Side);
+        Add(Buttons.Select((button, number) =>
+            Watch.Value(() => manager.Levels[number] > 0, isBought => button.Active = isBought)));
         Add(Watch.Value(() => manager.HasAnySkill, hasAny => AutoButton.Active = initCoolTimeButton.Active = hasAny));
         Add(Watch.Value(() => manager.IsAuto, isOn =>
         {

@@ -3,19 +3,16 @@ namespace Goldlap.Game.Skills;
 /// <summary>An item that the player owns, seen through the game state: its level, its timer and its switch.</summary>
 public sealed class TimedItem
 {
-    private TimedItem(TimerItem design, Func<int> level, Saved<float> elapsed) => (Design, Level, Elapsed) = (design, level, elapsed);
+    private TimedItem(TimerItem design, Func<int> level, Saved<float> elapsed, Saved<bool>? isOn = null) =>
+        (Design, Level, Elapsed, Switch) = (design, level, elapsed, isOn);
 
-    public delegate ref T Saved<T>();
+    private delegate ref T Saved<T>();
 
-    public static TimedItem AutoCombine { get; } = new(TimerItem.AutoCombine, () => Data.autoCombineLV, () => ref Data.autoCombineCoolTime)
-    {
-        Switch = () => ref Data.isAutoCombineOn,
-    };
+    public static TimedItem AutoCombine { get; } =
+        new(TimerItem.AutoCombine, () => Data.autoCombineLV, () => ref Data.autoCombineCoolTime, () => ref Data.isAutoCombineOn);
 
-    public static TimedItem AutoCreate { get; } = new(TimerItem.AutoCreate, () => Data.autoCreateLV, () => ref Data.autoCreateCoolTime)
-    {
-        Switch = () => ref Data.isAutoCreateOn,
-    };
+    public static TimedItem AutoCreate { get; } =
+        new(TimerItem.AutoCreate, () => Data.autoCreateLV, () => ref Data.autoCreateCoolTime, () => ref Data.isAutoCreateOn);
 
     public static TimedItem RubyBox { get; } = new(TimerItem.RubyBox, () => Data.rubyBoxLV, () => ref Data.rubyBoxCoolTime);
 
@@ -34,7 +31,7 @@ public sealed class TimedItem
 
     private Saved<float> Elapsed { get; }
 
-    private Saved<bool>? Switch { get; init; }
+    private Saved<bool>? Switch { get; }
 
     public void Toggle() => Switch!() = !IsOn;
 

@@ -2,7 +2,7 @@ using Goldlap.Game.Board;
 
 namespace Goldlap.Game.Skills;
 
-/// <summary>A timed item's place beside the create button: an empty socket until it is bought, then its button with its timer.</summary>
+/// <summary>A timed item's place beside the create button: an empty socket until it is bought, then its button.</summary>
 public sealed class TimedItemSlot : Widget
 {
     private const float Side = 124;

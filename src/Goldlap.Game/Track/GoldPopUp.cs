@@ -6,7 +6,8 @@ public sealed class GoldPopUp : AlertPopUp
     public GoldPopUp()
         : base("UIK_WelcomeBack", "icons/offline")
     {
-        Extras.With(new Showcase("icons/gold-pile", 340), Label.Term(Lettering.Body, "UIK_OfflineGold").Centred().Wrapped()).Show();
+        Extras.With(new Showcase("icons/gold-pile", 340), Label.Term(Lettering.Body, "UIK_OfflineGold").Centred().Wrapped());
+        Extras.Show();
         goldTwiceButton = Buttons.Add(Button.Term("icons/ad", "UIK_OfflineDouble", Theme.Orange).Grow());
     }
 

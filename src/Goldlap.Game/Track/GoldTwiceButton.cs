@@ -9,8 +9,6 @@ public sealed class GoldTwiceButton : IconButton
     private const float IdleBobSeconds = 1;
     private const float RunningBobSeconds = 0.4f;
 
-    private static readonly SKColor RunningText = Colours.Rgb(0xA1FF3D);
-
     private static readonly ParticleStyle Coins = new("icons/gold")
     {
         Rate = 7,
@@ -31,7 +29,8 @@ public sealed class GoldTwiceButton : IconButton
     public GoldTwiceButton(GoldTwicePopUp offer)
         : base("icons/gold-twice", Theme.Orange, size: SkillButton.Side)
     {
-        (_goldTwicePopUp, goldTwiceApplyEffect, goldTwiceAvailbleEffect) = (offer, new RainbowHalo(Radius), new Halo(Theme.Gold, Radius));
+        _goldTwicePopUp = offer;
+        (goldTwiceApplyEffect, goldTwiceAvailbleEffect) = (new RainbowHalo(Radius), new Halo(Theme.Gold, Radius));
         Clicked += OnGoldTwiceButtonClick;
         Add([coinParticle, goldTwiceApplyEffect, goldTwiceAvailbleEffect, _goldTwiceLVText]);
         Caption.BringToFront();
@@ -54,7 +53,7 @@ public sealed class GoldTwiceButton : IconButton
         this.ShowSwitched(!isCooling, Theme.Orange);
         _goldTwiceLVText.Text = isRunning ? LevelText(PracticeManager.GoldTwiceLevel) : "";
         Caption.Text = isRunning ? Clock(Data.goldTwiceApplyTime) : isCooling ? Clock(Data.goldTwiceCoolTime) : "";
-        Caption.Tint = isRunning ? RunningText : Theme.Red;
+        Caption.Tint = isRunning ? SwitchLook.OnText : SwitchLook.OffText;
     }
 
     private void OnGoldTwiceButtonClick()

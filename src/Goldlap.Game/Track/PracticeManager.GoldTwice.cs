@@ -14,10 +14,12 @@ public sealed partial class PracticeManager
     public static bool IsGoldTwice => Data.goldTwiceApplyTime > 0;
 
     /// <summary>How long the next boost lasts.</summary>
-    public static int GoldTwiceSeconds => GOLD_TWICE_BASE_SEC + (Data.GoldTwiceLV / GoldTwiceUsesPerLevel * GOLD_TWICE_INCREASE_SEC);
+    public static int GoldTwiceSeconds =>
+        GOLD_TWICE_BASE_SEC + (Data.GoldTwiceLV / GoldTwiceUsesPerLevel * GOLD_TWICE_INCREASE_SEC);
 
     /// <summary>The level that the player sees, from 1 to 10.</summary>
-    public static int GoldTwiceLevel => (Math.Min(Data.GoldTwiceLV, DataManager.GOLD_TWICE_MAX_LV - 1) / GoldTwiceUsesPerLevel) + 1;
+    public static int GoldTwiceLevel =>
+        (Math.Min(Data.GoldTwiceLV, DataManager.GOLD_TWICE_MAX_LV - 1) / GoldTwiceUsesPerLevel) + 1;
 
     public static void ApplyGoldTwice()
     {

@@ -35,7 +35,8 @@ public sealed partial class PracticeManager : Node
     private IEnumerable<PracticeCar> BasicCars => _cars.Where(car => car.Type == CAR_TYPE.BASIC);
 
     /// <summary>Where cars start, in the world.</summary>
-    public Vector2 GetCreatePos(bool isLV2) => isLV2 ? _lane.Position + _lane.Path.nodes[0] : finishLine[0].Position + createCarPosVec;
+    public Vector2 GetCreatePos(bool isLV2) =>
+        isLV2 ? _lane.Position + _lane.Path.nodes[0] : finishLine[0].Position + createCarPosVec;
 
     /// <summary>A track car for a board car, parked at the start of the rail or of the element lane.</summary>
     public PracticeCar CreateNewPracticeCar(int num, CAR_TYPE type, CarCombine combine)

@@ -2,7 +2,7 @@ using Goldlap.Game.Places;
 
 namespace Goldlap.Game.Track;
 
-/// <summary>A circuit in the rail shop: its picture, its name, a few words and a button. While it is locked it has no button.</summary>
+/// <summary>A circuit in the rail shop: its picture, its name, a few words and, once it is open, a button.</summary>
 public class RailCard : Card
 {
     private const float ButtonWidth = 230;

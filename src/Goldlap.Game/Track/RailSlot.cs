@@ -35,6 +35,8 @@ public sealed class RailSlot : RailCard
         Display(_rail.isAvailable, _rail.isAvailable ? Bonus : $"{Bonus}\n{Condition}");
         (button.Interactable, button.Icon.Active) = (!isInUse, !_rail.isPurchased && _rail.cost > 0);
         button.Tint = _rail.isPurchased ? Theme.Car : Theme.Green;
-        button.Price.Text = isInUse ? T("C018003") : _rail.isPurchased ? T("C018004") : _rail.cost > 0 ? N0(_rail.cost) : T("C018005");
+        button.Price.Text = isInUse ? T("C018003")
+            : _rail.isPurchased ? T("C018004")
+            : _rail.cost > 0 ? N0(_rail.cost) : T("C018005");
     }
 }

@@ -2,7 +2,7 @@ using Goldlap.Game.Board;
 
 namespace Goldlap.Game.Track;
 
-/// <summary>The translucent partner of a running car. It drops back at first, then keeps pace, and is paid like the car.</summary>
+/// <summary>The translucent partner of a running car. It drops back, then keeps pace, and is paid like the car.</summary>
 public sealed class ShadowCar : PracticeDrive
 {
     private const float StartingSpeedShare = 0.55f;

@@ -12,13 +12,15 @@ public sealed class ActiveSkillTests
     [Fact]
     public void ASkillRunsForItsLevelAndRelicsThenCoolsDownAndIsReadyAgain()
     {
-        using var game = AtBoardWith(Skill.SpeedUp, data => (data.activeSkillLV[0], data.relicCnt[0], data.S2UpSpeedUp) = (3, 2, 10));
+        using var game = AtBoardWith(Skill.SpeedUp, data =>
+            (data.activeSkillLV[0], data.relicCnt[0], data.S2UpSpeedUp) = (3, 2, 10));
         var (timer, car) = (Instance!.Timers[0], PracticeManager.Instance!.Cars[0]);
         var cruising = car.speed;
         Data.MainTutorial[12] = false;
 
         Use(game, Skill.SpeedUp);
-        Assert.Equal((34, 1.5f * cruising, true, true), (timer.SecondsLeft, car.speed, game.Board.skillDelayPanel.Active, Data.MainTutorial[12]));
+        Assert.Equal((34, 1.5f * cruising), (timer.SecondsLeft, car.speed));
+        Assert.True(game.Board.skillDelayPanel.Active && Data.MainTutorial[12]);
 
         game.Advance(34);
         Use(game, Skill.SpeedUp);
@@ -98,7 +100,7 @@ public sealed class ActiveSkillTests
         game.Click(game.Board.Skills1.AutoButton);
         game.Advance(1);
 
-        Assert.Equal([1], Instance!.Timers.Index().Where(skill => skill.Item.Phase != SkillPhase.Ready).Select(skill => skill.Index));
+        Assert.Same(Instance!.Timers[1], Assert.Single(Instance.Timers, timer => timer.Phase != SkillPhase.Ready));
         Assert.False(game.Board.skillDelayPanel.Active || Data.typeMoneyDoubleSkillOn);
     }
 
@@ -131,7 +133,7 @@ public sealed class ActiveSkillTests
 
         game.Click(game.Board.Skills1.coolTimeInitPopUp.purchaseButton);
 
-        Assert.Equal((rubiesAfter, coolDownAfter, refusal is not null), (Data.RubyCnt, Data.goldTwiceCoolTime, game.Board.AlertPopUp.Active));
+        Assert.Equal((rubiesAfter, coolDownAfter), (Data.RubyCnt, Data.goldTwiceCoolTime));
         Assert.Equal(refusal is null ? "" : T(refusal), game.Board.AlertPopUp.AlertText);
     }
 

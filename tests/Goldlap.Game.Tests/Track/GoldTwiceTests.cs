@@ -8,7 +8,8 @@ public sealed class GoldTwiceTests
     public void TheFirstUseIsFreeAndTheNextNeedsTheCoolDownAndAnAd()
     {
         using var game = HeadlessGame.AtBoard();
-        var (button, start, toast) = (game.Board.GoldTwiceButton, game.Board._goldTwicePopUp.StartButton, game.Board._simpleMessageAlert);
+        var (button, start) = (game.Board.GoldTwiceButton, game.Board._goldTwicePopUp.StartButton);
+        var toast = game.Board._simpleMessageAlert;
         game.Click(button);
         Data.MainTutorial[14] = false;
         game.Click(start);

@@ -138,7 +138,8 @@ public sealed class LapTests
         }
 
         var cruising = Data.TypeCarSpeed(2, CAR_TYPE.ELECTRIC);
-        Assert.Equal((otherPay * gold, otherPay * gold, otherPay * gold, ownPay * gold), (Data.fire, Data.water, Data.ground, Data.electric));
+        Assert.All([Data.fire, Data.water, Data.ground], money => Assert.Equal(otherPay * gold, money));
+        Assert.Equal(ownPay * gold, Data.electric);
         Assert.Equal((boosts, cruising), (speeds.Count(speed => speed == cruising * 1.2f), car.speed));
         Assert.Equal(0, Data.goldEarnedCnt);
     }

@@ -18,7 +18,8 @@ public static class Saves
         (data.railTutorial, data.isNewGame, data.review) = (true, true, true);
         (data.attendenceCheckCnt, data.attendCooltime) = (1, DataManager.AT_LIMIT_SEC);
         (data.goldTwiceApplyTime, data.goldTwiceCoolTime) = (-1, -1);
-        int[][] skillTimers = [data.ActiveSkillApplyTime, data.ActiveSkillCoolTime, data.typeCarSkillApplyTime, data.typeCarSkillCoolTime];
+        int[][] skillTimers =
+            [data.ActiveSkillApplyTime, data.ActiveSkillCoolTime, data.typeCarSkillApplyTime, data.typeCarSkillCoolTime];
         Array.ForEach(skillTimers, timers => Array.Fill(timers, -1));
     }
 

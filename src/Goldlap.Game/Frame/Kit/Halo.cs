@@ -16,6 +16,7 @@ public class Halo : Widget
     protected override void Draw(Painter painter)
     {
         var swell = Reach * MathF.Abs(MathF.Sin((float)(Stage.UnscaledTime % MathF.PI) * BeatRate));
-        painter.Canvas.DrawRoundRect(SKRect.Inflate(Box, swell, swell), _radius + swell, _radius + swell, painter.Stroke(Tint, Thickness));
+        var radius = _radius + swell;
+        painter.Canvas.DrawRoundRect(SKRect.Inflate(Box, swell, swell), radius, radius, painter.Stroke(Tint, Thickness));
     }
 }
