@@ -1,25 +1,21 @@
 namespace Goldlap.Game.Board;
 
 /// <summary>The big button that makes a car. It shows the charges left and the next one coming.</summary>
-public sealed class CreateButton : Button
+public sealed class CreateButton : MainButton
 {
-    private readonly ProgressBar _refill = new(Theme.Gold, 48);
+    private readonly ProgressBar _refill;
     private readonly Icon _unlimitImage = new("icons/infinity", 64);
 
     public CreateButton()
-        : base(Theme.Green, () => CombineManager.Instance!.CreateNewCar())
+        : this(new ProgressBar(Theme.Gold, GaugeHeight))
     {
-        (Width, Anchor, Padding, Radius, IsSilent) = (440, Anchor.Fill, new Insets(20, 6, 26, 18), 36, true);
+    }
+
+    private CreateButton(ProgressBar refill)
+        : base("icons/create", "BOARD_Create", refill, () => CombineManager.Instance!.CreateNewCar())
+    {
         Charges = Label.Watching(Lettering.BoldBody, () => (Data.carCreateCnt, Data.carCreateMax), n => OutOf(n.Item1, n.Item2));
-        Add(new Row(12)
-        {
-            new Icon("icons/create", 104),
-            new Column(0, Align.Centre)
-            {
-                Label.Term(Lettering.BoldHeading, "BOARD_Create").Centred(),
-                _refill.With(Charges.Centred(), _unlimitImage.Floating(Anchor.Centre)),
-            }.Grow(),
-        });
+        _refill = refill.With(Charges.Centred(), _unlimitImage.Floating(Anchor.Centre));
     }
 
     public Label Charges { get; }

@@ -9,7 +9,7 @@ public sealed partial class UIManagerCombine
     private const float StripButtonSize = 84;
 
     private readonly Counter _myCarText = Tally("icons/garage", () => (Data.myCarCnt, Data.myCarMax));
-    private readonly Counter s2CarText = Tally("icons/garage", () => (Data.typeCarCnt, Data.TypeCarMax));
+    private readonly Counter s2CarText = Tally("icons/garage", () => (Data.typeCarCnt, Data.TypeCarMax), MainButton.GaugeHeight);
     private readonly Counter practiceCarText = Tally("icons/track", () => (Data.PracticeCarCnt, Data.practiceCarMax));
 
     private readonly Counter[] practiceTypeCarText =
@@ -63,8 +63,8 @@ public sealed partial class UIManagerCombine
         Instance._numberedPanels.GetValueOrDefault(PANEL_NAME.pop_MY_INFO)?.Show();
     }
 
-    private static Counter Tally(Art icon, Func<(int Count, int Limit)> read) =>
-        new(icon, Label.Watching(Lettering.BoldBody, read, tally => OutOf(tally.Count, tally.Limit)), StripCounterHeight);
+    private static Counter Tally(Art icon, Func<(int Count, int Limit)> read, float height = StripCounterHeight) =>
+        new(icon, Label.Watching(Lettering.BoldBody, read, tally => OutOf(tally.Count, tally.Limit)), height);
 
     private static IconButton BuildSwitchButton() =>
         new("icons/switch-board", Theme.Purple, () => LevelManager.Instance!.OnLVSwitchButtonClick(), size: StripButtonSize);

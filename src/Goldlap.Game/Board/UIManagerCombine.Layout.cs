@@ -34,9 +34,11 @@ public sealed partial class UIManagerCombine
 
         Hud2.Strip.Add(upAndDownButton2);
         Hud2.Strip.With(practiceTypeCarText.Select(counter => counter.Grow()));
+        Hud2.Strip.With(s2SortBtn, moveButtons[1]);
 
-        Hud2.CreateRow.With(s2CarText.Wide(300), s2SortBtn, moveButtons[1]);
+        Hud2.CreateRow.Add(BuildBuyCarsButton());
 
+        Hud2.Menu.With(BuildElementButtons());
         Hud2.Menu.Add(BuildCollectionButton());
         Hud2.Menu.Add(S2GameButton());
     }

@@ -123,6 +123,8 @@ public sealed partial class UIManagerCombine
 
         AddUpgradePanels();
 
+        AddElementPanels();
+
         AddGoalPanels();
 
         AddGamePanels();
