@@ -29,6 +29,9 @@ internal sealed partial class TextLayout
         }
 
         IsRightToLeft = text.AsSpan().ContainsAnyInRange('\u0620', '\u064A');
+
+        // Brackets are mirrored by the bidirectional rules, but the arrow from one value to the next is not.
+        text = IsRightToLeft ? text.Replace('→', '←') : text;
         lock (Fonts.Gate)
         {
             Fonts.Language = language;

@@ -3,10 +3,15 @@ using Goldlap.Game.Online;
 
 namespace Goldlap.Game.Collection;
 
-/// <summary>One level's place in the book: a silhouette until the level is seen, then the car with its reward and its lock.</summary>
+/// <summary>One level's place in the book: a silhouette until it is reached, then the car with its reward and lock.</summary>
 public sealed class CollectionSlot : Widget
 {
+    public const int Columns = 3;
+
     private const float SlotHeight = 290;
+    private const int RowsInView = 5;
+    private const float RippleSeconds = 0.03f;
+    private const float FadeSeconds = 0.1f;
     private const int FirstElementReward = 1530;
 
     private readonly CAR_TYPE _type;
@@ -19,13 +24,15 @@ public sealed class CollectionSlot : Widget
     {
         (_type, _num, Height) = (type, num, SlotHeight);
         _carImage = new Image(Car.image).Grow();
-        CarButton = Add(new Pressable { _face.With(new Column(0) { _carImage, _carNameText }).Padded(new Insets(16, 44, 16, 16)) });
+        _face.With(new Column(0) { _carImage, _carNameText }).Padded(new Insets(16, 44, 16, 16));
+        CarButton = Add(new Pressable { _face });
         CarButton.Clicked += () =>
         {
             Audio.Play("ButtonClick");
             card.CollectionCarInfo(num, type);
         };
-        LockButton = Add(new IconButton("icons/unlock", Theme.Sand, OnLockButtonClick, size: 76).Anchored(Anchor.TopRight).Margined(8));
+        LockButton = Add(new IconButton("icons/unlock", Theme.Sand, OnLockButtonClick, size: 76)
+            .Anchored(Anchor.TopRight).Margined(8));
         GetRubyButton = Add(new Button(Theme.Green, OnGetRubyButtonClick) { MinHeight = 76, Padding = new Insets(12, 0, 18, 9) }
             .With(new Row(4) { new Icon(Currency.Ruby, 46), new Label(Lettering.BoldBody, () => N0(Reward)) })
             .Anchored(Anchor.TopLeft).Margined(8));
@@ -44,7 +51,8 @@ public sealed class CollectionSlot : Widget
     public bool HasReward => IsOpen && !RewardsTaken[_num];
 
     /// <summary>Rubies for the first sight.</summary>
-    public int Reward => (DataManager.CAR_COLLECT_RUBY_CNT * _num) + (IsBasic ? DataManager.CAR_COLLECT_RUBY_CNT : FirstElementReward);
+    public int Reward =>
+        (DataManager.CAR_COLLECT_RUBY_CNT * _num) + (IsBasic ? DataManager.CAR_COLLECT_RUBY_CNT : FirstElementReward);
 
     private bool IsBasic => _type == CAR_TYPE.BASIC;
 
@@ -63,6 +71,13 @@ public sealed class CollectionSlot : Widget
             FBManager.Instance.SaveData();
             FlyingIcon.Launch(Currency.Ruby, GetRubyButton.WorldPosition);
         }
+    }
+
+    // Rows come in one after another, which also spreads the painting of their cars over several frames.
+    protected override void OnShown()
+    {
+        Alpha = 0;
+        this.FadeTo(1, FadeSeconds).Delayed(RippleSeconds * (_num / Columns % RowsInView));
     }
 
     private void OnLockButtonClick()

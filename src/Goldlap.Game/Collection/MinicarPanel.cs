@@ -7,7 +7,6 @@ public sealed class MinicarPanel : MainPanel
 {
     private const int BasicPage = 0;
     private const int ElementPage = 1;
-    private const int Columns = 3;
 
     private static readonly string[] ElementTerms = ["UIK_FireCars", "UIK_WaterCars", "UIK_GroundCars", "UIK_ElectricCars"];
 
@@ -63,7 +62,8 @@ public sealed class MinicarPanel : MainPanel
             .Select(num => new CollectionSlot(type, num, _carPopUp)),
     ];
 
-    private Grid BuildList(CAR_TYPE type) => new Grid(Columns, 18).With(_slots[(int)type]).Padded(new Insets(Bottom: 8));
+    private Grid BuildList(CAR_TYPE type) =>
+        new Grid(CollectionSlot.Columns, 18).With(_slots[(int)type]).Padded(new Insets(Bottom: 8));
 
     private Widget[] BuildElementList(CAR_TYPE type) =>
     [

@@ -10,7 +10,10 @@ public sealed class MyInfoPopUp : PopUp
     public MyInfoPopUp()
     {
         var (first, second) = (BuildPage(Statistics.BoardPage()), BuildPage(Statistics.SkillPage()));
-        Tabs = new TabStrip(Theme.Car, new Tab("UIK_StatsBoard", first, "icons/garage"), new Tab("UIK_StatsSkills", second, "icons/menu-skill"));
+        Tabs = new TabStrip(
+            Theme.Car,
+            new Tab("UIK_StatsBoard", first, "icons/garage"),
+            new Tab("UIK_StatsSkills", second, "icons/menu-skill"));
         var profile = new Column(0)
         {
             new Figure("C025003", () => Markup.Escape(Data.userInfo.userName)),
@@ -29,8 +32,9 @@ public sealed class MyInfoPopUp : PopUp
     public TabStrip Tabs { get; }
 
     // Any element car outranks every basic one, and of equal levels the first element wins.
-    private static (CAR_TYPE Type, int Num) BestCar =>
-        Data.typeCar.MaxBy(element => element.bestNum) is { bestNum: >= 0 } best ? (best.type, best.bestNum) : (CAR_TYPE.BASIC, Data.MyCarBestNum);
+    private static (CAR_TYPE Type, int Num) BestCar => Data.typeCar.MaxBy(element => element.bestNum) is { bestNum: >= 0 } best
+        ? (best.type, best.bestNum)
+        : (CAR_TYPE.BASIC, Data.MyCarBestNum);
 
     protected override void OnShown()
     {
@@ -45,6 +49,9 @@ public sealed class MyInfoPopUp : PopUp
         var (type, num) => type + Data.CarRow(type, num).NumberedName(num),
     };
 
-    private static ScrollView BuildPage(Widget[][] groups) =>
-        new ScrollView(new Column(16) { groups.Select(lines => new Card { new Column(2) { lines }.Grow() }) }.Padded(new Insets(Bottom: 8))).Grow();
+    private static ScrollView BuildPage(Widget[][] groups)
+    {
+        var cards = groups.Select(lines => new Card { new Column(2) { lines }.Grow() });
+        return new ScrollView(new Column(16) { cards }.Padded(new Insets(Bottom: 8))).Grow();
+    }
 }

@@ -2,7 +2,7 @@ using Goldlap.Game.Board;
 
 namespace Goldlap.Game.Collection;
 
-/// <summary>Reinforce and special ability, a tab each. It opens from the collection book, and its cross leads back there.</summary>
+/// <summary>Reinforce and special ability, a tab each. It opens from the collection book, and closes back to it.</summary>
 public sealed class RFSAPanel : MainPanel
 {
     public RFSAPanel()
@@ -21,5 +21,6 @@ public sealed class RFSAPanel : MainPanel
 
     public SpecialAbilityPanel _saPanel { get; } = new();
 
-    public override void OnPanelExitButton() => UIManagerCombine.Instance.MainUIButtonClick(UIManagerCombine.PANEL_NAME.COLLECTION);
+    public override void OnPanelExitButton() =>
+        UIManagerCombine.Instance.MainUIButtonClick(UIManagerCombine.PANEL_NAME.COLLECTION);
 }

@@ -19,7 +19,8 @@ public sealed class ReinforcePanel : Column
 
     private static UpgradeSlot BuildRow(int num)
     {
-        var upgrade = new Upgrade(UpgradePrices.Reinforce, [Currency.Gold], () => Data.GetRFSpeedLV(num), () => Data.SetRFSpeedLV(num))
+        var upgrade = new Upgrade(
+            UpgradePrices.Reinforce, [Currency.Gold], () => Data.GetRFSpeedLV(num), () => Data.SetRFSpeedLV(num))
         {
             ShowShortfall = _ => UIManagerCombine.Instance.AlertPopUp.Tell(T("UIK_ReinforceGoldShort")),
         };

@@ -19,8 +19,10 @@ public sealed class SpecialAbilityPanel : Column
 
     public IconButton InfoButton { get; }
 
-    public Card _infoPopUp { get; } =
-        new Card(Theme.Sky.Lighter(0.6f)) { Label.Term(Lettering.Small, "UIK_AbilityInfo").Tinted(Theme.Ink).Wrapped().Grow() }.Hidden();
+    public Card _infoPopUp { get; } = new Card(Theme.Sky.Lighter(0.6f))
+    {
+        Label.Term(Lettering.Small, "UIK_AbilityInfo").Tinted(Theme.Ink).Wrapped().Grow(),
+    }.Hidden();
 
     public void OnInfoButtonClick() => _infoPopUp.Active = !_infoPopUp.Active;
 

@@ -65,6 +65,7 @@ public sealed class SpecialAbilityRow : ShopRow
     private void ShowAbility(SpecialAbility ability)
     {
         (_spotImage.Active, _spotImage.Tint) = (!ability.IsNone, ability.Spotlight);
-        (Effect.Text, Effect.Tint) = ability.IsNone ? (T("UIK_AbilityNone"), Theme.Muted) : (ability.Worded("UIK_Ability"), Theme.Ink);
+        Effect.Text = ability.IsNone ? T("UIK_AbilityNone") : ability.Worded("UIK_Ability");
+        Effect.Tint = ability.IsNone ? Theme.Muted : Theme.Ink;
     }
 }

@@ -8,16 +8,19 @@ namespace Goldlap.Game.Collection;
 /// <summary>The lines of the statistics sheet, in the groups that share a card.</summary>
 internal static class Statistics
 {
+    private const int CalendarDays = 15;
+    private const int PercentPerCalendar = 10;
+
     private static readonly string[] CreateSkillTerms =
     [
         "C025030", "C025031", "C025032", "C025033", "C025034", "C025035", "C025036", "C025037", "C025038",
         "C025039", "C025040", "C025052", "C025053", "C025054", "C025055", "C025056", "C025057", "C025061",
     ];
 
-    private static readonly string[] LaneTerms = ["UIK_StatsFireLane", "UIK_StatsWaterLane", "UIK_StatsGroundLane", "UIK_StatsElectricLane"];
-    private static readonly string[] ElementSkillTerms = ["UIK_StatsInfection", "UIK_StatsMoneyDouble", "UIK_StatsAllBooster"];
+    private static readonly string[] LaneTerms =
+        ["UIK_StatsFireLane", "UIK_StatsWaterLane", "UIK_StatsGroundLane", "UIK_StatsElectricLane"];
 
-    private static int GoldTwiceSeconds => (Data.GoldTwiceLV / 10 * 10) + 60;
+    private static readonly string[] ElementSkillTerms = ["UIK_StatsInfection", "UIK_StatsMoneyDouble", "UIK_StatsAllBooster"];
 
     private static int DailyRewards => Data.attendenceCheckCnt + 1;
 
@@ -36,8 +39,8 @@ internal static class Statistics
         ],
         [
             new Figure("C025012", () => P0(Data.GoldMultiplier)),
-            Sentence(() => T("C025013", ("G2LV", Number((Data.GoldTwiceLV / 10) + 1)))),
-            Sentence(() => T("C025014", ("MIN", Number(GoldTwiceSeconds / 60)), ("SEC", Number(GoldTwiceSeconds % 60)))),
+            Sentence(() => T("C025013", ("G2LV", Number(PracticeManager.GoldTwiceLevel)))),
+            Sentence(() => GoldTwiceTime(TimeSpan.FromSeconds(PracticeManager.GoldTwiceSeconds))),
         ],
         [
             RelicShare("C025015", RELIC_TYPE.CAR_SPEED_UP),
@@ -71,7 +74,10 @@ internal static class Statistics
             ActiveSkillApplyTime("C025029", 3, RELIC_TYPE.SKL_CREATE_TIME_UP),
             ActiveSkillApplyTime("C025058", 5, RELIC_TYPE.SKL_ELEC_TIME_UP),
         ],
-        [Label.Term(Lettering.Body, "C025051"), .. CreateSkillTerms.Select((term, skill) => Count(term, () => Data.skillLV[skill]))],
+        [
+            Label.Term(Lettering.Body, "C025051"),
+            .. CreateSkillTerms.Select((term, skill) => Count(term, () => Data.skillLV[skill])),
+        ],
         [
             Seconds("C025041", () => Number(Data.totalPlayTime)),
             Count("C025042", () => Data.totalCarCombineCnt),
@@ -80,7 +86,7 @@ internal static class Statistics
         ],
         [
             Count("C025049", () => DailyRewards),
-            Sentence(() => T("C025050", ("ATLV", Number(DailyRewards / 15)), ("ATRD", Number((DailyRewards / 15 * 10) + 100)))),
+            Sentence(() => CalendarBonus(DailyRewards / CalendarDays)),
             new Figure("C025060", () => $"{Number(Data.EasterEggCnt)}/{Number(DataManager.EASTER_EGG_CNT)}"),
         ],
         [
@@ -94,6 +100,12 @@ internal static class Statistics
             .. ElementSkillTerms.Select((term, skill) => new Figure(term, () => LevelText(Data.typeCarActiveSkillLV[skill]))),
         ],
     ];
+
+    private static string GoldTwiceTime(TimeSpan time) =>
+        T("C025014", ("MIN", Number(time.Minutes)), ("SEC", Number(time.Seconds)));
+
+    private static string CalendarBonus(int filled) =>
+        T("C025050", ("ATLV", Number(filled)), ("ATRD", Number(100 + (filled * PercentPerCalendar))));
 
     private static Figure Count(string term, Func<long> count) => new(term, () => Number(count()));
 
@@ -109,6 +121,7 @@ internal static class Statistics
     private static Figure Skill(string term, Func<int> level, Func<int, string> time) =>
         new(term, () => level() == 0 ? T("C025024") : $"{LevelText(level())} / {time(level())}");
 
-    private static Figure ActiveSkillApplyTime(string term, int skill, RELIC_TYPE relic) => Skill(term, () => Data.activeSkillLV[skill], level =>
-        $"{Number(ActiveSkill.FirstBoard[skill].Duration(level))}{T("E000002")}(+{Number(Data.Relics(relic))})");
+    private static Figure ActiveSkillApplyTime(string term, int skill, RELIC_TYPE relic) =>
+        Skill(term, () => Data.activeSkillLV[skill], level =>
+            $"{Number(ActiveSkill.FirstBoard[skill].Duration(level))}{T("E000002")}(+{Number(Data.Relics(relic))})");
 }

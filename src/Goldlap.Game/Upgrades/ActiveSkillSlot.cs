@@ -2,7 +2,7 @@ using Goldlap.Game.Skills;
 
 namespace Goldlap.Game.Upgrades;
 
-/// <summary>The row of an active skill of either board. It opens when the skill before it has reached the level it asks for.</summary>
+/// <summary>The row of an active skill of either board. A high enough level of the skill before opens it.</summary>
 public sealed class ActiveSkillSlot : UpgradeSlot
 {
     private const int Minute = 60;

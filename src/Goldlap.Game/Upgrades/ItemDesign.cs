@@ -2,22 +2,6 @@ using Goldlap.Game.Skills;
 
 namespace Goldlap.Game.Upgrades;
 
-/// <summary>The items, by the numbers of their icons.</summary>
-public enum Item
-{
-    CarMax,
-    CreateTime,
-    CreateMax,
-    AutoCombine,
-    AutoCreate,
-    RubyBox,
-    EmeraldBox,
-    GoldUp,
-    TrackCarMax,
-    FastGrowth,
-    DoubleEmerald,
-}
-
 /// <summary>What an item costs, what a level of it changes, and how its row words that.</summary>
 /// <param name="Effect">The row's line at a level.</param>
 public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgrade, Func<int, string> Effect)
@@ -44,13 +28,15 @@ public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgr
             Period(TimerItem.RubyBox, UpgradePrices.Box.Count, "N0")),
         Item.EmeraldBox => new("C009017", "C009018", ForRubies(UpgradePrices.Box, () => Data.emeBoxLV, EmeBoxUpgrade),
             Period(TimerItem.EmeraldBox, UpgradePrices.Box.Count, "N0")),
-        Item.GoldUp => new("C009023", "C009024", ForElements(() => Data.goldUpLV, GoldUpUpgrade), Percent(at => Number(at), " -> ")),
+        Item.GoldUp => new("C009023", "C009024", ForElements(() => Data.goldUpLV, GoldUpUpgrade),
+            Percent(at => Number(at), " -> ")),
         Item.TrackCarMax => new(
             "C009009", "C009010", ForRubies(UpgradePrices.TrackCarMax, () => Data.practiceCarMaxLV, RacingCarMaxUpItemUpgrade),
             level => Cars(Data.practiceCarMax, level > 0 && level < UpgradePrices.TrackCarMax.Count)),
         Item.FastGrowth => new("S2C005", "S2C006", ForElements(() => Data.fastGrowthLV, () => Data.fastGrowthLV++),
             Percent(at => Number(Chance(at), "F2"))),
-        Item.DoubleEmerald => new("S2C010", "S2C011", ForElements(() => Data.earnDoubleEmeraldLV, () => Data.earnDoubleEmeraldLV++),
+        Item.DoubleEmerald => new(
+            "S2C010", "S2C011", ForElements(() => Data.earnDoubleEmeraldLV, () => Data.earnDoubleEmeraldLV++),
             Percent(at => Number(Chance(at), "F2"))),
         _ => throw new ArgumentOutOfRangeException(nameof(item)),
     };

@@ -1,6 +1,6 @@
 namespace Goldlap.Game.Upgrades;
 
-/// <summary>A list with a row for each car level, which grows as levels are reached. A row is built when it is first needed.</summary>
+/// <summary>A list that gains a row for each car level as it is reached. A row is built when it is first shown.</summary>
 public sealed class LevelList<TRow> : Column
     where TRow : Widget
 {

@@ -10,8 +10,9 @@ public enum RelicUnit
 }
 
 /// <summary>One kind of relic.</summary>
-/// <param name="value">What one relic gives. It only words the effect: each bonus is applied where its number is worked out.</param>
-public sealed record RelicDesign(RELIC_TYPE type, string relicName, string effectTerm, RelicUnit unit, float value, int maxCnt, Art icon)
+/// <param name="value">What one relic gives. It only words the effect: each bonus is applied where it acts.</param>
+public sealed record RelicDesign(
+    RELIC_TYPE type, string relicName, string effectTerm, RelicUnit unit, float value, int maxCnt, Art icon)
 {
     public static IReadOnlyList<RelicDesign> All { get; } = ContentFiles.Read<RelicDesign[]>("design/relics.json");
 

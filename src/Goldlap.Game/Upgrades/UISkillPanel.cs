@@ -2,7 +2,7 @@ using Goldlap.Game.Skills;
 
 namespace Goldlap.Game.Upgrades;
 
-/// <summary>Sells skill levels for emeralds: the race booster and the active skills on one tab, the create skills on the other.</summary>
+/// <summary>Sells skill levels for emeralds: booster and active skills on one tab, create skills on the other.</summary>
 public sealed class UISkillPanel : MainPanel
 {
     private const int RacingTutorialStep = 7;
@@ -14,7 +14,9 @@ public sealed class UISkillPanel : MainPanel
         var active = new ScrollView(new Column(16) { racingSkillSlot, activeSkillSlots, SeasonTwo }).Grow();
         var passive = new ScrollView(new Column(16) { passiveSkillSlots }.Padded(new Insets(Bottom: 8))).Grow();
         Tabs = new TabStrip(
-            Theme.Green, new Tab("UIK_ActiveSkills", active, "icons/menu-skill"), new Tab("UIK_CreateSkills", passive, "icons/skill-create"));
+            Theme.Green,
+            new Tab("UIK_ActiveSkills", active, "icons/menu-skill"),
+            new Tab("UIK_CreateSkills", passive, "icons/skill-create"));
         Sheet.With(Tabs, active, passive);
         Add(Watch.Value(HasNews, hasNews => Tabs.Badges[0].Active = hasNews));
     }
@@ -33,7 +35,8 @@ public sealed class UISkillPanel : MainPanel
 
     /// <summary>Whether season 2 has brought upgrades of which none is bought yet.</summary>
     public static bool HasNews() => SeasonTwoBlock.IsOpen
-        && Data.S2UpAutoCombine + Data.S2UpAutoCreate + Data.S2UpDoubleFinish + Data.S2UpGoldCar + Data.S2UpShadowCar + Data.S2UpSpeedUp == 0;
+        && Data.S2UpAutoCombine + Data.S2UpAutoCreate + Data.S2UpDoubleFinish == 0
+        && Data.S2UpGoldCar + Data.S2UpShadowCar + Data.S2UpSpeedUp == 0;
 
     /// <summary>How long the race booster lasts at a level, in words.</summary>
     public static string BoosterTime(int level) => Number(1 + (0.1 * level), "0.#") + T("E000002");
@@ -60,16 +63,19 @@ public sealed class UISkillPanel : MainPanel
 
     private static ActiveSkillSlot BuildActiveSlot(int skill)
     {
-        var upgrade = ActiveSkillSlot.UpgradeOf(ActiveSkill.FirstBoard, skill, Data.activeSkillLV, UpgradePrices.ActiveSkill(skill));
+        var prices = UpgradePrices.ActiveSkill(skill);
+        var upgrade = ActiveSkillSlot.UpgradeOf(ActiveSkill.FirstBoard, skill, Data.activeSkillLV, prices);
         var taught = upgrade with { Raise = upgrade.Raise + (() => Data.MainTutorial[SpeedUpTutorialStep] = true) };
         return new ActiveSkillSlot(ActiveSkill.FirstBoard, skill, skill == 0 ? taught : upgrade);
     }
 
     private static UpgradeSlot BuildPassiveSlot(PassiveSkillDesign design, int skill)
     {
-        var upgrade = new Upgrade(UpgradePrices.PassiveSkill(skill), [Currency.Emerald], () => Data.skillLV[skill], () => Data.skillLV[skill]++)
+        var levels = Data.skillLV;
+        var upgrade = new Upgrade(
+            UpgradePrices.PassiveSkill(skill), [Currency.Emerald], () => levels[skill], () => levels[skill]++)
         {
-            IsOpen = () => skill == 0 || Data.skillLV[skill] > 0 || Data.skillLV[skill - 1] >= design.conditionLV,
+            IsOpen = () => skill == 0 || levels[skill] > 0 || levels[skill - 1] >= design.conditionLV,
         };
 
         string Worded(string term) => T(

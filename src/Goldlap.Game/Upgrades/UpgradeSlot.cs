@@ -1,6 +1,6 @@
 namespace Goldlap.Game.Upgrades;
 
-/// <summary>The row of an <see cref="Upgrades.Upgrade"/>. It follows the level, the lock and the player's money by itself.</summary>
+/// <summary>The row of an upgrade. It follows the level, the lock and the player's money by itself.</summary>
 public class UpgradeSlot : ShopRow
 {
     private const int MaxTagSize = 26;

@@ -21,7 +21,8 @@ public class CollectionBookTests
         book.SlotOf(CAR_TYPE.BASIC, 1).OnGetRubyButtonClick();
         book.SlotOf(CAR_TYPE.BASIC, 2).OnGetRubyButtonClick();
         game.Frame();
-        Assert.Equal((60, false, true, true), (Data.RubyCnt, book.Tabs.Badges[0].Active, book.Tabs.Badges[1].Active, badge.Active));
+        Assert.Equal(60, Data.RubyCnt);
+        Assert.Equal((false, true, true), (book.Tabs.Badges[0].Active, book.Tabs.Badges[1].Active, badge.Active));
 
         game.Click(book.Tabs.Buttons[1]);
         game.Click(book.SlotOf(CAR_TYPE.WATER, 0).GetRubyButton);

@@ -61,7 +61,8 @@ public class TuningTests
         using var game = HeadlessGame.AtBoard();
         var rolls = Enumerable.Range(0, 500).Select(_ => SpecialAbility.Roll()).ToArray();
         var (slowest, fastest) = (rolls.MinBy(roll => roll.Speed), rolls.MaxBy(roll => roll.Speed));
-        Assert.Equal(("5%", null, "20%", Theme.Ruby), (P0(slowest.Speed), slowest.SpeedColour, P0(fastest.Speed), fastest.SpeedColour));
+        Assert.Equal(("5%", null), (P0(slowest.Speed), slowest.SpeedColour));
+        Assert.Equal(("20%", Theme.Ruby), (P0(fastest.Speed), fastest.SpeedColour));
         Assert.Equal(("0%", "14%"), (P0(rolls.Min(roll => roll.Gold)), P0(rolls.Max(roll => roll.Gold))));
     }
 

@@ -1,3 +1,4 @@
+using Goldlap.Game.Skills;
 using Goldlap.Game.Upgrades;
 using Goldlap.Tools.Headless;
 
@@ -84,9 +85,29 @@ public class ItemTests
     }
 
     [Fact]
+    public void ANewBoxPaysAtOnceAndANewAutoMergeMergesWithinItsPeriod()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(0, 0, 5);
+            data.RubyCnt = 30;
+        });
+        var panel = game.Open<UIItemPanel>();
+        foreach (var item in (Item[])[Item.AutoCombine, Item.EmeraldBox, Item.RubyBox])
+        {
+            game.Click(panel.SlotOf(item).Button);
+        }
+
+        game.Settle();
+        Assert.Equal((1, 1), (Data.RubyCnt, Data.EmeraldCnt));
+        game.AdvanceUntil(() => Data.myCarCnt == 2, TimerItem.AutoCombine.Period(1) + 2);
+    }
+
+    [Fact]
     public void ElementItemsComeWithSeasonTwoAndTakeAllFourCurrenciesOrNone()
     {
-        using var game = HeadlessGame.AtBoard(data => (data.fire, data.water, data.ground, data.electric) = (1000, 1000, 1000, 9));
+        using var game = HeadlessGame.AtBoard(data =>
+            (data.fire, data.water, data.ground, data.electric) = (1000, 1000, 1000, 9));
         var slot = game.Open<UIItemPanel>().SlotOf(Item.GoldUp);
         var badge = game.Shown<Game.Board.MenuButton>().Single(button => button.Panel is UIItemPanel).Badge;
         Assert.False(slot.IsShown || badge.Active);

@@ -1,3 +1,4 @@
+using Goldlap.Game.Goals;
 using Goldlap.Game.Skills;
 using Goldlap.Game.Upgrades;
 using Goldlap.Tools.Headless;
@@ -29,6 +30,8 @@ public class SkillPanelTests
 
         game.Click(panel.activeSkillSlots[0].Button);
         Assert.Equal((1, true), (Data.activeSkillLV[0], Data.MainTutorial[11]));
+        game.Frame();
+        Assert.Single(game.Shown<SkillButton>());
         Assert.Equal("Duration：1.1s → 1.2s", panel.racingSkillSlot.Effect.Text);
 
         game.Click(panel.activeSkillSlots[0].Button);
@@ -62,6 +65,26 @@ public class SkillPanelTests
         game.Frame();
         Assert.Equal((1, 100 - needed - 2), (Data.skillLV[1], Data.EmeraldCnt));
         Assert.Equal("Chance: 1.0% → 2.0%", panel.passiveSkillSlots[1].Effect.Text);
+    }
+
+    [Fact]
+    public void EverySkillGoalOfTheGuideFindsItsRowOpen()
+    {
+        using var game = HeadlessGame.AtBoard(data => (data.EmeraldCnt, data.activeSkillLV[0]) = (1_000_000, 1));
+        var panel = game.Open<UISkillPanel>();
+        string[] activeKeys = ["SpeedUp", "DoubleFinish", "ShadowPartner", "InfiniteCreate", "GoldCar", "Electric"];
+        var rows = activeKeys.Select((key, skill) => ($"Skill_{key}", (UpgradeSlot)panel.activeSkillSlots[skill]))
+            .Concat(panel.passiveSkillSlots.Select((row, skill) => ($"CreateSkill_{skill}", row)))
+            .ToDictionary();
+        var goals = ScNewGuideManager.GuideList.Where(goal => rows.ContainsKey(goal.Need_Key)).ToArray();
+        Assert.NotEmpty(goals);
+        foreach (var goal in goals)
+        {
+            while (goal.Progress < goal.Target)
+            {
+                Assert.True(rows[goal.Need_Key].Upgrade.TryPurchase(), $"{goal.Need_Key} is still locked.");
+            }
+        }
     }
 
     [Fact]

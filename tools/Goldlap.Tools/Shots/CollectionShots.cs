@@ -14,8 +14,10 @@ public sealed class CollectionShots : IShotScript
             data.GiveCar(CAR_TYPE.FIRE, 3);
             data.GiveMoney(900);
             Array.Fill(data.carCollectQuest, true, 0, 6);
-            (data._carLocked[1], data._rfSpeedLV[0], data._rfSpeedLV[1], data.relicCnt[4], data.activeSkillLV[0]) = (true, 100, 7, 5, 4);
-            (data._saSpeedAbility[1], data._saGoldAbility[1], data._saSpeedAbility[2], data._saGoldAbility[2]) = (0.2f, 0.04f, 0.07f, 0.12f);
+            (data._carLocked[1], data._rfSpeedLV[0], data._rfSpeedLV[1]) = (true, 100, 7);
+            (data.relicCnt[4], data.activeSkillLV[0]) = (5, 4);
+            (data._saSpeedAbility[1], data._saGoldAbility[1]) = (0.2f, 0.04f);
+            (data._saSpeedAbility[2], data._saGoldAbility[2]) = (0.07f, 0.12f);
         });
         var book = game.Open<MinicarPanel>();
         studio.Shoot(game, "collection");

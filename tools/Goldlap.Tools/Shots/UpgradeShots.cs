@@ -14,7 +14,8 @@ public sealed class UpgradeShots : IShotScript
             (data.GoldCnt, data.RubyCnt, data.EmeraldCnt, data.fire, data.water, data.electric) = (5200, 420, 36, 1250, 80, 7300);
             (data.getCarCount[0], data.getCarCount[1], data.getCarCount[2]) = (24, 41, 3);
             (data.practiceCarMaxLV, data.practiceCarMax, data.carMaxLV, data.autoCombineLV, data.goldUpLV) = (7, 10, 12, 4, 120);
-            (data.RacingSkillLV, data.activeSkillLV[0], data.activeSkillLV[1], data.skillLV[0], data.skillLV[1]) = (3, 30, 2, 20, 6);
+            (data.RacingSkillLV, data.activeSkillLV[0], data.activeSkillLV[1]) = (3, 30, 2);
+            (data.skillLV[0], data.skillLV[1]) = (20, 6);
         });
         game.Open<GetCarPanel>();
         game.Settle();

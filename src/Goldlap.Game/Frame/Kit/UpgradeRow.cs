@@ -1,20 +1,15 @@
 namespace Goldlap.Game.Frame.Kit;
 
-/// <summary>A row of something with levels: picture and level, name, what it does, and the button that buys the next level.</summary>
+/// <summary>A row of something with levels: picture and level, name, what it does, and a buy button.</summary>
 public class UpgradeRow : Card
 {
     private const float TileHeight = 132;
     private const float CarTileWidth = 180;
 
-    public UpgradeRow(Art icon, string titleTerm, Currency currency, Action? buy = null)
-        : this(icon, () => T(titleTerm), currency, buy)
-    {
-    }
-
-    public UpgradeRow(Art icon, Func<string> title, Currency currency, Action? buy = null)
+    public UpgradeRow(Art icon, Func<string> title, Currency currency)
     {
         Title = new Label(Lettering.Heading, title);
-        Button = new PriceButton(currency, buy);
+        Button = new PriceButton(currency);
         Picture = new Image(icon).Padded(10);
         Tile = Add(new Plate(Theme.ColourOf(currency).Lighter(0.8f)) { Picture, Level });
         Tile.Sized(icon.Size.X > icon.Size.Y ? CarTileWidth : TileHeight, TileHeight);
