@@ -123,7 +123,7 @@ public abstract partial class BoardManager
         else if (held.body.HasRoomOnTrack)
         {
             held.body.SendToTrack();
-            Data.MainTutorial[2] = true;
+            Data.MainTutorial[TutorialStep.Send] = true;
         }
         else
         {

@@ -16,5 +16,7 @@ public sealed class BoardScene : Scene
         World.With(screen.Skills1.Manager, screen.Skills2.Manager, new Skills.TimerItemManager());
 
         World.Add(new GameMenu.CarryClaims());
+
+        World.Add(Goals.EggHunt.OnTracks());
     }
 }

@@ -43,7 +43,7 @@ public partial class CarCombine
     {
         if (_pCar is { } running)
         {
-            Data.MainTutorial[3] = true;
+            Data.MainTutorial[TutorialStep.Recall] = true;
             Run(Recall(running));
         }
     }

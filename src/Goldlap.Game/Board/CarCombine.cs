@@ -172,7 +172,7 @@ public partial class CarCombine : Node
         _look.Punch(0.45f, 0.3f);
         other.Despawn();
         Audio.Play("Merge");
-        Data.MainTutorial[1] = true;
+        Data.MainTutorial[TutorialStep.Merge] = true;
         RepeatQuestPanel.UpdateRepeatQuestValue(RepeatQuestType.CombineCar, 1);
     }
 

@@ -29,9 +29,9 @@ public sealed partial class CombineManager
 
         CreateNewCar(RollBasicLevel());
         Data.carCreateCnt -= Data.IsUnlimitCreate ? 0 : 1;
-        if (!Data.MainTutorial[0])
+        if (!Data.MainTutorial[TutorialStep.Create])
         {
-            Data.MainTutorial[0] = ++createCnt >= TutorialCars;
+            Data.MainTutorial[TutorialStep.Create] = ++createCnt >= TutorialCars;
         }
 
         RepeatQuestPanel.UpdateRepeatQuestValue(RepeatQuestType.MakeCar, 1);

@@ -10,7 +10,6 @@ public sealed partial class UIManagerCombine
 
     private readonly Counter _myCarText = Tally("icons/garage", () => (Data.myCarCnt, Data.myCarMax));
     private readonly Counter s2CarText = Tally("icons/garage", () => (Data.typeCarCnt, Data.TypeCarMax), MainButton.GaugeHeight);
-    private readonly Counter practiceCarText = Tally("icons/track", () => (Data.PracticeCarCnt, Data.practiceCarMax));
 
     private readonly Counter[] practiceTypeCarText =
     [
@@ -19,6 +18,8 @@ public sealed partial class UIManagerCombine
     ];
 
     /// <summary>The message for a full first board, which says what can still make it larger.</summary>
+    public Counter practiceCarText { get; } = Tally("icons/track", () => (Data.PracticeCarCnt, Data.practiceCarMax));
+
     public static Message BoardFullMessage => Data.carMaxLV < DataManager.CAR_MAX_LV ? Message.BoardFull
         : Data.Relics(RELIC_TYPE.MY_CAR_MAX_UP) < DataManager.RELICS_MY_CAR_MAX_LV ? Message.BoardFullVariant1
         : Message.BoardFullVariant2;

@@ -1,8 +1,9 @@
 using Goldlap.Game.Goals;
+using Goldlap.Game.Goals.Tutorial;
 
 namespace Goldlap.Game.Board;
 
-// Quests, missions, the guide, the daily reward and our other games.
+// Quests, missions, the guide, the tutorial, the daily reward and our other games.
 public sealed partial class UIManagerCombine
 {
     public QuestPanel _questPanel { get; } = new();
@@ -18,6 +19,8 @@ public sealed partial class UIManagerCombine
     public OtherGamesPopUp OtherGamesPopUp { get; } = new();
 
     public NewGamePopUp newGamePopup { get; } = new();
+
+    public Tutor Tutor => field ??= new Tutor(this);
 
     public void PopAttendenceCheck() => _attendenceCheckPopUp.Show();
 
@@ -37,6 +40,8 @@ public sealed partial class UIManagerCombine
         AddPanel(newGamePopup);
         AddPanel(_attendenceCheckPopUp, PANEL_NAME.pop_ATTEND_CHECK);
         AddPanel(_attendenceCheckPopUp._rewardPopUp, PANEL_NAME.pop_ATTEND_REWARD);
+        Flyers.Add(Tutor);
+        EggHunt.HideIn(this);
     }
 
     private void StartGoals()

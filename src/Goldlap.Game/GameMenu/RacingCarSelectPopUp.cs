@@ -6,8 +6,6 @@ namespace Goldlap.Game.GameMenu;
 /// <summary>Picks a team in running order: three cars for a race, five for the carry game.</summary>
 public sealed class RacingCarSelectPopUp(bool isS2) : CarSelectPopUp(pausesItems: !isS2)
 {
-    private const int RaceTutorialStep = 8;
-
     private GAME_TYPE _type;
     private int _map;
     private int _level;
@@ -59,7 +57,7 @@ public sealed class RacingCarSelectPopUp(bool isS2) : CarSelectPopUp(pausesItems
             return;
         }
 
-        (Data.racingNum, Data.racingDLevel, Data.MainTutorial[RaceTutorialStep]) = (_map, _level, true);
+        (Data.racingNum, Data.racingDLevel, Data.MainTutorial[TutorialStep.Race]) = (_map, _level, true);
         if (isS2)
         {
             Data.RacingTypeCarListNum = listIndexes;

@@ -1,3 +1,5 @@
+using Goldlap.Game.Board;
+
 namespace Goldlap.Game.Goals;
 
 /// <summary>A secret that pays once, at the eleventh click on its owner.</summary>
@@ -75,6 +77,11 @@ public sealed class EasterEgg : Node
         Data.Earn(Currency.Ruby, Rubies);
         screen.UpdateRubyText();
         screen.easterEggPopUp.DiscoverEasterEgg();
+        if (type == EGG_TYPE.GAME_OBJ && Scene is BoardScene)
+        {
+            BoardEffect.Play(BoardEffect.ExtinctEffect, WorldPosition);
+        }
+
         HideIfFound();
     }
 

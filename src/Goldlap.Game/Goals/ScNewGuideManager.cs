@@ -34,6 +34,10 @@ public sealed class ScNewGuideManager : GoalStrip
         else if (goal.Kind.Panel is { } panel)
         {
             UIManagerCombine.Instance.MainUIButtonClick(panel);
+            if (panel == UIManagerCombine.PANEL_NAME.SKILL)
+            {
+                UIManagerCombine.Instance._skillPanel.OnSkillSubMenuButtonClick(goal.Kind.SkillTab);
+            }
         }
     }
 

@@ -7,6 +7,6 @@ public sealed class MineScene : Scene
     {
         var game = new S2MineManager();
         Ui.Add(game.uiManager);
-        World.Add([new Sprite("mine/cave"), game]);
+        World.Add([new Sprite("mine/cave"), game, Goals.EggHunt.InMine()]);
     }
 }

@@ -9,7 +9,6 @@ public sealed class ActiveSkillManager() : SkillManager(ActiveSkill.FirstBoard)
 {
     public const float SPEED_UP_SKILL_FACTOR = 1.5f;
 
-    private const int SpeedUpTutorialStep = 12;
     private const float ShockInterval = 0.3f;
 
     private Routine? _shock;
@@ -82,7 +81,7 @@ public sealed class ActiveSkillManager() : SkillManager(ActiveSkill.FirstBoard)
             _ => (Data.Relics(RELIC_TYPE.SKL_ELEC_TIME_UP), Data.S2UpAutoCombine),
         };
         Timers[i].Start(activeSkill[i].Duration(Levels[i]) + relicSeconds, activeSkill[i].CoolTime(Levels[i]) - seasonTwoSeconds);
-        Data.MainTutorial[SpeedUpTutorialStep] |= (Skill)i == Skill.SpeedUp;
+        Data.MainTutorial[TutorialStep.UseSkill] |= (Skill)i == Skill.SpeedUp;
     }
 
     private static IEnumerator<Wait> ElectricShock()

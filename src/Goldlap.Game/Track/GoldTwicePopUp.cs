@@ -5,7 +5,6 @@ namespace Goldlap.Game.Track;
 /// <summary>Offers the doubled gold: free the first time, then for an ad. Every ten uses make it last longer.</summary>
 public sealed class GoldTwicePopUp : PopUp
 {
-    private const int FreeUseTutorialStep = 14;
     private const int Uses = PracticeManager.GoldTwiceUsesPerLevel;
 
     private readonly Label _text1 = new Label(Lettering.Heading).Centred().Wrapped();
@@ -31,7 +30,7 @@ public sealed class GoldTwicePopUp : PopUp
 
     public Button StartButton { get; }
 
-    private static bool IsFirstUse => !Data.MainTutorial[FreeUseTutorialStep];
+    private static bool IsFirstUse => !Data.MainTutorial[TutorialStep.GoldTwice];
 
     private void UpdateText()
     {
@@ -48,7 +47,7 @@ public sealed class GoldTwicePopUp : PopUp
         if (IsFirstUse || Data.isNoAD)
         {
             PracticeManager.ApplyGoldTwice();
-            Data.MainTutorial[FreeUseTutorialStep] = true;
+            Data.MainTutorial[TutorialStep.GoldTwice] = true;
         }
         else
         {

@@ -5,8 +5,6 @@ namespace Goldlap.Game.Track;
 // The buttons that send the best idle cars up at once, or call all running cars back.
 public sealed partial class PracticeManager
 {
-    private const int SendAllTutorialStep = 4;
-
     /// <summary>Whether any car of a board holds a place on its track.</summary>
     public static bool HasCarsUp(bool isLV2) =>
         isLV2 ? Array.Exists(Data.typeCar, element => element.trackCarCnt > 0) : Data.PracticeCarCnt > 0;
@@ -26,7 +24,7 @@ public sealed partial class PracticeManager
             Run(PracticeCarUp(CarsOf(isLV2)));
         }
 
-        Data.MainTutorial[SendAllTutorialStep] |= !isLV2 && Data.MyCarBestNum >= 0;
+        Data.MainTutorial[TutorialStep.SendAll] |= !isLV2 && Data.MyCarBestNum >= 0;
     }
 
     private static List<Car> CarsOf(bool isLV2) => isLV2 ? CarManager.Instance!.typeCars : CarManager.Instance!.cars;

@@ -6,8 +6,6 @@ namespace Goldlap.Game.Upgrades;
 /// <param name="Effect">The row's line at a level.</param>
 public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgrade, Func<int, string> Effect)
 {
-    private const int TutorialStep = 5;
-
     /// <summary>In percent, for fast growth and for double emeralds.</summary>
     public static float Chance(int level) => (level * 0.1f) + 5;
 
@@ -94,6 +92,6 @@ public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgr
     {
         Data.practiceCarMax++;
         Data.practiceCarMaxLV++;
-        Data.MainTutorial[TutorialStep] = true;
+        Data.MainTutorial[TutorialStep.TrackRoom] = true;
     }
 }

@@ -5,9 +5,6 @@ namespace Goldlap.Game.Upgrades;
 /// <summary>Sells skill levels for emeralds: booster and active skills on one tab, create skills on the other.</summary>
 public sealed class UISkillPanel : MainPanel
 {
-    private const int RacingTutorialStep = 7;
-    private const int SpeedUpTutorialStep = 11;
-
     public UISkillPanel()
         : base("UIK_Skills", "icons/menu-skill", Theme.Green)
     {
@@ -48,7 +45,7 @@ public sealed class UISkillPanel : MainPanel
         var upgrade = new Upgrade(UpgradePrices.RacingSkill, [Currency.Emerald], () => Data.RacingSkillLV, () =>
         {
             Data.RacingSkillLV++;
-            Data.MainTutorial[RacingTutorialStep] = true;
+            Data.MainTutorial[TutorialStep.RacingSkill] = true;
         });
 
         // Like the active skills, it shows what its first level will give until it is bought.
@@ -65,7 +62,7 @@ public sealed class UISkillPanel : MainPanel
     {
         var prices = UpgradePrices.ActiveSkill(skill);
         var upgrade = ActiveSkillSlot.UpgradeOf(ActiveSkill.FirstBoard, skill, Data.activeSkillLV, prices);
-        var taught = upgrade with { Raise = upgrade.Raise + (() => Data.MainTutorial[SpeedUpTutorialStep] = true) };
+        var taught = upgrade with { Raise = upgrade.Raise + (() => Data.MainTutorial[TutorialStep.LearnSkill] = true) };
         return new ActiveSkillSlot(ActiveSkill.FirstBoard, skill, skill == 0 ? taught : upgrade);
     }
 

@@ -1,0 +1,106 @@
+using Goldlap.Game.Board;
+
+namespace Goldlap.Game.Goals.Tutorial;
+
+// What of a hint the player can act on right now, and where its text goes.
+public sealed partial class Tutor
+{
+    /// <summary>From the edge of a target to the middle of the text, which leaves room for the hand.</summary>
+    private const float TextDistance = 240;
+
+    // The heights of the text while cars are moved: over the track for a merge, else over the board, away from the action.
+    private const float TextOverTrack = 720;
+    private const float TextOverBoard = 1490;
+
+    private readonly TutorMarker _marker = new();
+    private readonly Label tutorText = new Label(Lettering.Heading).Wrapped();
+    private readonly Plate tutorTextObject =
+        new(Theme.Gold.Lighter(0.75f), 40) { Rim = 6, Padding = Insets.Sides(30, 22), Width = 860, Anchor = Anchor.Centre };
+
+    private (string Term, int Count, bool IsOffer, int Language) _worded;
+
+    /// <summary>What is on the screen; null while the tutor keeps out of the way.</summary>
+    public Hint? Current { get; private set; }
+
+    public string Text => tutorText.Text;
+
+    /// <summary>Whether this step leads through the menus, and so stays in sight while a panel is open.</summary>
+    private bool ShowsOverPanels => _step is RailStep or TutorialStep.Create or TutorialStep.TrackRoom
+        or TutorialStep.RacingSkill or TutorialStep.Race or TutorialStep.LearnSkill;
+
+    private static float TextHeightFor(Hint hint) => hint switch
+    {
+        { Target: { } target } => target.WorldPosition.Y + ((TutorMarker.PointsDown(target) ? -1 : 1) * (TextDistance + (target.Size.Y / 2))),
+        { Gesture: Gesture.Merge } => TextOverTrack,
+        { Gesture: Gesture.Send } when hint.From.Y > TextOverBoard - TextDistance => TextOverTrack - TextDistance,
+        _ => TextOverBoard,
+    };
+
+    /// <summary>Never points at what cannot be pressed: it waits for a popup, leads out of a panel, and scrolls to a row.</summary>
+    private Hint? Reachable(Hint hint)
+    {
+        var cover = Stage.Input.WidgetAt(hint.From);
+        if (Data.IsChangingScene || LevelManager.Instance!.LV != 1 || (!ShowsOverPanels && uimanager.PanelOnCheck())
+            || hint.Target is { IsShown: false } || cover?.Ancestor<PopUp>() != hint.Target?.Ancestor<PopUp>())
+        {
+            return null;
+        }
+
+        if (hint is not { Gesture: Gesture.Press, Target: Pressable target })
+        {
+            return hint;
+        }
+
+        if (cover?.Ancestor<Pressable>() == target)
+        {
+            return target.Interactable ? hint : hint with { Gesture = Gesture.None };
+        }
+
+        if (target.Ancestor<ScrollView>() is { } list)
+        {
+            // Only as the row is first pointed at: after that the list is the player's to scroll.
+            if (Current?.Target != target)
+            {
+                list.ScrollTo(target);
+            }
+
+            return hint with { Gesture = Gesture.None };
+        }
+
+        return cover?.Ancestor<MainPanel>()?.Sheet.CloseButton is { } close ? hint with { Target = close } : null;
+    }
+
+    private void Present(Hint? shown)
+    {
+        Current = shown;
+        (tutorTextObject.Active, _marker.Active) = (shown is not null, shown is { Gesture: not Gesture.None });
+        if (shown is not { } hint)
+        {
+            return;
+        }
+
+        _marker.Follow(hint);
+        Word(hint);
+        if (hint.Gesture != Gesture.None || hint.Car is null)
+        {
+            SetTutorTextObjectPos(TextHeightFor(hint));
+        }
+    }
+
+    private void SetTutorTextObjectPos(float y) =>
+        tutorTextObject.At(0, float.Clamp(y, BoardHud.PanelMargin.Top, Screen.Height - TextDistance) - Screen.Centre.Y);
+
+    private void Word(Hint hint)
+    {
+        var count = _step == TutorialStep.Create && hint.Term == CreateTerm ? CombineManager.Instance!.createCnt : -1;
+        var words = (hint.Term, Count: count, IsOffer: hint.Target == uimanager._goldTwicePopUp.StartButton, Stage.Terms.Version);
+        if (words != _worded)
+        {
+            _worded = words;
+            tutorText.Text = T(hint.Term)
+                + (count < 0 ? "" : $"({Number(count)}/{Number(CombineManager.TutorialCars)})")
+                + (words.IsOffer ? "\n" + T("T000020") : "");
+            tutorTextObject.Punch(0.04f, 0.25f);
+        }
+    }
+}
