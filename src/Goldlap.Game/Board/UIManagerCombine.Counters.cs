@@ -17,9 +17,9 @@ public sealed partial class UIManagerCombine
             Tally($"icons/s2-item-{(int)element.type}", () => (element.trackCarCnt, element.trackCarMaxLv + 1))),
     ];
 
-    /// <summary>The message for a full first board, which says what can still make it larger.</summary>
     public Counter practiceCarText { get; } = Tally("icons/track", () => (Data.PracticeCarCnt, Data.practiceCarMax));
 
+    /// <summary>The message for a full first board, which says what can still make it larger.</summary>
     public static Message BoardFullMessage => Data.carMaxLV < DataManager.CAR_MAX_LV ? Message.BoardFull
         : Data.Relics(RELIC_TYPE.MY_CAR_MAX_UP) < DataManager.RELICS_MY_CAR_MAX_LV ? Message.BoardFullVariant1
         : Message.BoardFullVariant2;

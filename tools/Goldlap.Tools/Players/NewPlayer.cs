@@ -1,5 +1,6 @@
 using Goldlap.Game.Goals.Tutorial;
 using Goldlap.Game.Race;
+using Goldlap.Game.Race.Hazards;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Players;
@@ -7,9 +8,6 @@ namespace Goldlap.Tools.Players;
 /// <summary>A player who knows nothing of the game: they do what the tutor shows, and close whatever else comes up.</summary>
 public sealed class NewPlayer(HeadlessGame game)
 {
-    /// <summary>The ways out of a popup, in the order that they are tried. Its cross comes last.</summary>
-    private static readonly string[] Dismissals = ["UIK_No", "UIK_Ok", "UIK_Collect"];
-
     /// <summary>Raised with each hint, just before it is followed.</summary>
     public event Action<Hint>? Following;
 
@@ -49,31 +47,18 @@ public sealed class NewPlayer(HeadlessGame game)
         }
         else
         {
-            DismissPopUp();
+            Dismiss();
         }
     }
 
-    /// <summary>Closes the topmost popup by its own buttons. False when none is open.</summary>
-    public bool DismissPopUp()
+    /// <summary>Presses the cross of the topmost popup or panel, or else its first button, which is "No" where there is a choice.</summary>
+    public void Dismiss()
     {
-        if (game.Shown<PopUp>().LastOrDefault() is not { } popUp)
+        if (game.Shown<Widget>().LastOrDefault(widget => widget is PopUp or MainPanel) is { } cover
+            && cover.Descendants().OfType<Button>().FirstOrDefault(game.CanReach) is { } wayOut)
         {
-            return false;
+            game.Click(wayOut.WorldPosition);
         }
-
-        game.Settle();
-        var labels = popUp.Descendants().OfType<Label>().Where(label => label.IsShown).ToList();
-        var buttons = Dismissals.SelectMany(term => labels.Where(label => label.Text == T(term)))
-            .Select(label => label.Ancestor<Pressable>())
-            .Concat(popUp.Descendants().OfType<UICloseButton>());
-
-        // Another popup may have come over it meanwhile.
-        if (buttons.FirstOrDefault(button => button is not null && game.CanReach(button)) is { } way)
-        {
-            game.Click(way);
-        }
-
-        return true;
     }
 
     private void Follow(Hint hint)
@@ -98,7 +83,7 @@ public sealed class NewPlayer(HeadlessGame game)
 
             if (!Data.MainTutorial[RaceLessons.Stopper])
             {
-                game.ClickWorld(game.Shown<Game.Race.Hazards.Stopper>().First().WorldPosition);
+                game.ClickWorld(game.Shown<Stopper>().First().WorldPosition);
             }
             else if (screen.skillButton.Active)
             {

@@ -9,13 +9,16 @@ public sealed partial class Tutor
     private const float TextDistance = 240;
 
     // The heights of the text while cars are moved: over the track for a merge, else over the board, away from the action.
-    private const float TextOverTrack = 720;
-    private const float TextOverBoard = 1490;
+    private const float TextOverTrack = 400;
+    private const float TextOverBoard = 1530;
+
+    /// <summary>A car nearer than this to the middle of the text would lie under it.</summary>
+    private const float TextClearance = 140;
 
     private readonly TutorMarker _marker = new();
-    private readonly Label tutorText = new Label(Lettering.Heading).Wrapped();
+    private readonly Label tutorText = new Label(Lettering.BoldHeading).Wrapped();
     private readonly Plate tutorTextObject =
-        new(Theme.Gold.Lighter(0.75f), 40) { Rim = 6, Padding = Insets.Sides(30, 22), Width = 860, Anchor = Anchor.Centre };
+        new(Theme.Purple.Mixed(Theme.Navy, 0.25f), 40) { Rim = 6, Padding = Insets.Sides(30, 22), Width = 860, Anchor = Anchor.Centre };
 
     private (string Term, int Count, bool IsOffer, int Language) _worded;
 
@@ -30,9 +33,9 @@ public sealed partial class Tutor
 
     private static float TextHeightFor(Hint hint) => hint switch
     {
-        { Target: { } target } => target.WorldPosition.Y + ((TutorMarker.PointsDown(target) ? -1 : 1) * (TextDistance + (target.Size.Y / 2))),
-        { Gesture: Gesture.Merge } => TextOverTrack,
-        { Gesture: Gesture.Send } when hint.From.Y > TextOverBoard - TextDistance => TextOverTrack - TextDistance,
+        { Target: { } target } => hint.From.Y + (TutorMarker.SideOf(target) * (TextDistance + (target.Size.Y / 2))),
+        { Gesture: Gesture.Merge } => TextOverTrack + TextDistance,
+        { Gesture: Gesture.Send } when hint.From.Y > TextOverBoard - TextClearance => TextOverTrack,
         _ => TextOverBoard,
     };
 
@@ -88,7 +91,7 @@ public sealed partial class Tutor
     }
 
     private void SetTutorTextObjectPos(float y) =>
-        tutorTextObject.At(0, float.Clamp(y, BoardHud.PanelMargin.Top, Screen.Height - TextDistance) - Screen.Centre.Y);
+        tutorTextObject.At(0, float.Clamp(y, BoardHud.PanelMargin.Top, Screen.Height - TextClearance) - Screen.Centre.Y);
 
     private void Word(Hint hint)
     {

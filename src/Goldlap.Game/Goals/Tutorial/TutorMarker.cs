@@ -24,13 +24,13 @@ public sealed class TutorMarker : Widget
     /// <summary>From -1 to 1.</summary>
     private float Beat => MathF.Sin(_seconds / BobSeconds * MathF.Tau);
 
-    /// <summary>Whether the hand comes from above: it must not leave the screen, nor cover the text.</summary>
-    public static bool PointsDown(Widget target) => target.WorldPosition.Y > Screen.Centre.Y;
+    /// <summary>Where the hand and the text go: 1 is below the target, -1 above. A popup's last button has free room below.</summary>
+    public static int SideOf(Widget target) => target.WorldPosition.Y > Screen.Centre.Y && target.Ancestor<PopUp>() is null ? -1 : 1;
 
     public void Follow(Hint hint)
     {
         (_seconds, _hint) = (hint == _hint ? _seconds + Stage.UnscaledDeltaTime : 0, hint);
-        var side = hint.Target is not null && PointsDown(hint.Target) ? -1 : 1;
+        var side = hint.Target is null ? 1 : SideOf(hint.Target);
         var isDrag = hint.Gesture is Gesture.Merge or Gesture.Send;
         var travelled = float.Clamp(((_seconds / DragSeconds % 1) - Rest) / (1 - (2 * Rest)), 0, 1);
         var tip = Vector2.Lerp(hint.From, hint.To, travelled * travelled * (3 - (2 * travelled)));
