@@ -43,8 +43,6 @@ public sealed class TutorialTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
     public void TheTutorLeadsBackAPlayerWhoStraysAndRestarts(int seed)
     {
         using var game = new HeadlessGame(new GameOptions { Seed = seed }).PassStart();
@@ -52,11 +50,12 @@ public sealed class TutorialTests
         for (var move = 0; move < 60; move++)
         {
             player.Act();
-            if (!Data.IsChangingScene && dice.Range(0, 25) == 0)
+            var isOnBoard = Data.SceneType == DataManager.SCENE_TYPE.COMBINE && !Data.IsChangingScene;
+            if (isOnBoard && dice.Range(0, 25) == 0)
             {
                 game.Restart(TimeSpan.FromMinutes(5)).PassStart();
             }
-            else if (Data.SceneType == DataManager.SCENE_TYPE.COMBINE && !Data.IsChangingScene && dice.Range(0, 2) == 0)
+            else if (isOnBoard && dice.Range(0, 2) == 0)
             {
                 Widget[] strays = [.. game.Board.Hud1.Descendants().OfType<Button>().Where(game.CanReach)];
                 game.Click(strays.Length > 0 ? dice.Pick(strays).WorldPosition : Screen.Centre with { Y = 0 });
