@@ -41,7 +41,7 @@ public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgr
 
     /// <summary>A capacity, and if it can grow the one after it.</summary>
     public static string Cars(int count, bool canGrow) =>
-        UpgradeSlot.Step(count, canGrow ? count + 1 : count, cars => Number(cars) + T("C009007"));
+        UpgradeSlot.Step(count, canGrow ? count + 1 : count, cars => Number(cars) + T(cars == 1 ? "UIK_OneCar" : "C009007"));
 
     private static Upgrade ForRubies(IReadOnlyList<long> prices, Func<int> level, Action raise) =>
         new(prices, [Currency.Ruby], level, raise);

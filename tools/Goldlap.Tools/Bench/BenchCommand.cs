@@ -16,6 +16,7 @@ internal static class BenchCommand
     [
         CrowdScene.Measure,
         BoardBudgets.Measure,
+        ElementShopBudgets.Measure,
         RaceBudgets.Measure,
         MinigameBudgets.Jump,
         MinigameBudgets.Dozer,

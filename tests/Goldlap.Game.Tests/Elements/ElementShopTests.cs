@@ -1,0 +1,62 @@
+using Goldlap.Game.Elements;
+using Goldlap.Game.Tests.Board;
+using static Goldlap.Game.Tests.Board.BoardPlay;
+using static Goldlap.Game.Tests.Elements.ElementPlay;
+
+namespace Goldlap.Game.Tests.Elements;
+
+public sealed class ElementShopTests
+{
+    [Theory]
+    [InlineData(0, 0, 130)]
+    [InlineData(0, 1, 230)]
+    [InlineData(0, 4, 930)]
+    [InlineData(2, 0, 220)]
+    public void PricesRiseWithTheLevelAndWithEachCarBought(int level, int bought, long price) =>
+        Assert.Equal(price, S2GetCarPanel.Price(level, lapIncome: 100, bought));
+
+    [Fact]
+    public void TheShopOpensOnAnOwnedElementAndSellsALevelAsSoonAsItIsReached()
+    {
+        using var game = Arrive(data => data.ground = 100, CAR_TYPE.GROUND);
+        game.ClickTerm("S2_BuyCars");
+        var shop = game.Board.S2GetCarPanel;
+        var price = S2GetCarPanel.CalculateCost(CAR_TYPE.GROUND, 0);
+        var slot = Assert.Single(shop.SlotsOf(CAR_TYPE.GROUND));
+        game.Settle();
+        game.Click(slot.Button);
+        game.Frame();
+        Assert.Equal([0, 0, 100 - price, 0], Coins);
+        Assert.Equal(Number(S2GetCarPanel.Price(0, Data.CarRow(CAR_TYPE.GROUND, 0).gold, bought: 1)), slot.Button.Price.Text);
+
+        game.Click(shop.Tabs.Buttons[(int)CAR_TYPE.FIRE]);
+        Assert.Contains(T("S2_ShopNoCar"), game.Texts);
+        Assert.Empty(shop.SlotsOf(CAR_TYPE.FIRE));
+
+        game.Close(shop);
+        game.Advance(1);
+        game.DropOn(TypeCars[0], TypeCars[1]);
+        game.Acknowledge();
+        game.Click(game.Open<S2GetCarPanel>().SlotsOf(CAR_TYPE.GROUND)[1].Button);
+        var coins = Coins;
+
+        game.Restart(crash: true).Continue();
+        Assert.Equal([1, 1], TypeCars.Select(car => car.num));
+        Assert.Equal(coins, Coins);
+    }
+
+    [Theory]
+    [InlineData(1000, 3, "S2_ShopBoardFull", "갯수 초과")]
+    [InlineData(4, 1, "S2_ShopCoinsShort", "재화 없음")]
+    public void AHeldButtonBuysUntilItIsRefusedAndARefusalCostsNothing(long coins, int cars, string refusal, string korean)
+    {
+        using var game = Arrive(data => data.fire = coins);
+        game.Hold(game.Open<S2GetCarPanel>().SlotsOf(CAR_TYPE.FIRE)[0].Button, 1);
+
+        var paid = Enumerable.Range(0, cars).Sum(bought => S2GetCarPanel.Price(0, Data.CarRow(CAR_TYPE.FIRE, 0).gold, bought));
+        Assert.Equal((1 + cars, cars, coins - paid, T(refusal)), (TypeCars.Count, Data.typeGetCarCnt[0][0], Data.fire, game.Toast));
+
+        Data.SetLanguage(DataManager.SystemLanguage.Korean);
+        Assert.Equal(korean, T(refusal));
+    }
+}
