@@ -26,6 +26,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public Stage Stage => Run.Stage;
 
+    /// <summary>The length of all frames so far, over every restart. Time away is not in it.</summary>
+    public TimeSpan TimePlayed { get; private set; }
+
     public UIManagerCombine Board => Find<UIManagerCombine>();
 
     /// <summary>A game that has gone straight to the board, as a <see cref="Saves.Settled"/> player changed by <paramref name="arrange"/>.</summary>
@@ -70,6 +73,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Frame(float seconds = FrameSeconds)
     {
         Host.PassTime(TimeSpan.FromSeconds(seconds));
+        TimePlayed += TimeSpan.FromSeconds(seconds);
         Run.Frame(seconds);
         ThrowFault();
     }

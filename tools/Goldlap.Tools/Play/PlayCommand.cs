@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Goldlap.Tools.Play;
+
+/// <summary>Lets a scripted player loose on the real game, as fast as the machine can run it.</summary>
+public static class PlayCommand
+{
+    public const string Usage = "play --hours N [--seed S] [--save-to DIR]";
+
+    public static int Run(string[] arguments)
+    {
+        if (PlayOptions.Parse(arguments) is not { } options)
+        {
+            Console.Error.WriteLine($"Usage: {Usage}");
+            return 2;
+        }
+
+        if (Directory.Exists(options.SaveTo) && Directory.EnumerateFileSystemEntries(options.SaveTo).Any())
+        {
+            Console.Error.WriteLine($"{options.SaveTo} is not empty.");
+            return 2;
+        }
+
+        var watch = Stopwatch.StartNew();
+        using var play = new Playthrough(options.Seed, play => new SensiblePlayer(play.Game));
+        try
+        {
+            play.Play(TimeSpan.FromHours(options.Hours));
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            play.Player.Report(Console.Out);
+            Console.Error.WriteLine($"Failed after {play.Game.TimePlayed} in {Data.SceneType}, with seed {options.Seed}: {fault}");
+            Console.Error.WriteLine($"On screen: {string.Join(" | ", play.Game.Texts)}");
+            return 1;
+        }
+
+        play.Player.Report(Console.Out);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{options.Hours} h without a fault, in {watch.Elapsed.TotalSeconds:F0} s."));
+        if (options.SaveTo is { } folder)
+        {
+            play.SaveTo(folder);
+        }
+
+        return 0;
+    }
+}
