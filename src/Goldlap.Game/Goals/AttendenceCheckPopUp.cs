@@ -4,7 +4,9 @@ using Goldlap.Game.Online;
 
 namespace Goldlap.Game.Goals;
 
-/// <summary>The daily reward: a check every twenty hours, in cycles of fifteen, each of which adds a tenth to the rubies.</summary>
+/// <summary>
+/// The daily reward: a check every twenty hours, in cycles of fifteen, each of which adds a tenth to the rubies.
+/// </summary>
 public sealed class AttendenceCheckPopUp : PopUp
 {
     private const int Columns = 5;
@@ -48,7 +50,9 @@ public sealed class AttendenceCheckPopUp : PopUp
 
     private static int ChecksMade => Data.attendenceCheckCnt + 1;
 
-    /// <summary>What a check pays; the first is number 0. The check that completes a cycle already has that cycle's bonus.</summary>
+    /// <summary>
+    /// What a check pays; the first is number 0. The check that completes a cycle already has that cycle's bonus.
+    /// </summary>
     public static int RubiesOf(int check) =>
         (int)((((check + 1) / rubyCnt.Length * (BonusPercent / 100f)) + 1) * rubyCnt[check % rubyCnt.Length]);
 

@@ -21,7 +21,8 @@ public sealed class AttendenceRewardPopUp : PopUp
     {
         (rubyArea.Active, rubyArea.Value.Text) = (rubyCnt > 0, "+" + N0(rubyCnt));
         (emeArea.Active, emeArea.Value.Text) = (emeCnt > 0, "+" + N0(emeCnt));
-        titleText.Text = $"{T("C023008")}\n<color=red>{T("C023009")}</color>\n<color=orange><size=40>< {T("C023010")} ></size></color>";
+        titleText.Text = $"{T("C023008")}\n<color=red>{T("C023009")}</color>\n"
+            + $"<color=orange><size=40>< {T("C023010")} ></size></color>";
         Reopen();
     }
 

@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Goals;
 
-/// <summary>The button at the end of a goal's row. It shows the rubies to be had, and can be pressed once they are earned.</summary>
+/// <summary>
+/// The button at the end of a goal's row. It shows the rubies to be had, and can be pressed once they are earned.
+/// </summary>
 public sealed class ClaimButton : Button
 {
     private readonly RewardIcon _ruby = new(54);

@@ -9,9 +9,9 @@ public static class EggHunt
     public static Node OnTracks() => new()
     {
         OnRail(0, EasterEgg.InScenery(0).At(-1.1f, 1.75f)),
-        OnRail(1, EasterEgg.InScenery(1).At(0.85f, 0.72f)),
+        OnRail(1, EasterEgg.InScenery(1).At(0.85f, 0.62f)),
         OnRail(2, EasterEgg.InScenery(2).At(-1.45f, 1.75f)),
-        OnRail(3, EasterEgg.InScenery(3, "props/penguin").At(-1.3f, 3.1f)),
+        OnRail(3, EasterEgg.InScenery(3, "props/penguin").At(-1.17f, 3)),
         EasterEgg.InScenery(4).At(BoardArea.ElementBoardX + 0.8f, 1.6f),
     };
 

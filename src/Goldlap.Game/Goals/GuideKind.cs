@@ -6,7 +6,8 @@ namespace Goldlap.Game.Goals;
 /// <param name="Value">How far the player is.</param>
 /// <param name="Panel">Where the player can work on it.</param>
 /// <param name="SkillTab">The tab to show, when that is the skill panel.</param>
-public sealed record GuideKind(Func<int, string> Text, Func<int, int> Value, Func<int, int> Target, PANEL_NAME? Panel, int SkillTab = 0)
+public sealed record GuideKind(
+    Func<int, string> Text, Func<int, int> Value, Func<int, int> Target, PANEL_NAME? Panel, int SkillTab = 0)
 {
     public static IReadOnlyDictionary<string, GuideKind> ByKey { get; } = new Dictionary<string, GuideKind>
     {
@@ -43,18 +44,24 @@ public sealed record GuideKind(Func<int, string> Text, Func<int, int> Value, Fun
     private static GuideKind Upgrade(Func<string> name, Func<int> level, PANEL_NAME panel) =>
         new(need => $"{name()} {Number(need)}{T("UIK_Level")} {T("UIK_Upgrade")}", _ => level(), need => need, panel);
 
-    private static GuideKind ActiveSkill(string term, int skill) => Upgrade(() => T(term), () => Data.activeSkillLV[skill], PANEL_NAME.SKILL);
+    private static GuideKind ActiveSkill(string term, int skill) =>
+        Upgrade(() => T(term), () => Data.activeSkillLV[skill], PANEL_NAME.SKILL);
 
     private static GuideKind CreateSkill(int skill) =>
-        Upgrade(() => $"{T("C010018-1")} {Number(skill + 1)}{T("UIK_State")}", () => Data.skillLV[skill], PANEL_NAME.SKILL) with { SkillTab = 1 };
+        Upgrade(() => $"{T("C010018-1")} {Number(skill + 1)}{T("UIK_State")}", () => Data.skillLV[skill], PANEL_NAME.SKILL)
+            with
+        { SkillTab = 1 };
 
     private static GuideKind Item(string term, Func<int> level) => Upgrade(() => T(term), level, PANEL_NAME.ITEM);
 
     private static GuideKind Play(string term, Func<int> count) =>
         new(need => $"{Times(term, need)} {T("UIK_Play")}", _ => count(), need => need, PANEL_NAME.GAME);
 
-    private static GuideKind Race(string term, int map) =>
-        new(level => $"{T(term)} Lv.{Number(level + 1)} {T("UIK_Clear")}", _ => Data.racingMaxLv[map] + 1, level => level + 1, PANEL_NAME.GAME);
+    private static GuideKind Race(string term, int map) => new(
+        level => $"{T(term)} Lv.{Number(level + 1)} {T("UIK_Clear")}",
+        _ => Data.racingMaxLv[map] + 1,
+        level => level + 1,
+        PANEL_NAME.GAME);
 
     private static string Times(string term, int count) => $"{T(term)} {Number(count)}{T("E000003")}";
 }

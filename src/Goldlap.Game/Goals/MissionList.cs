@@ -26,7 +26,8 @@ public sealed class MissionList : Column
         var specialLock = chest.Add(new Icon("icons/lock", 52).Floating(Anchor.BottomRight));
         var count = new Label(Lettering.BoldSmall).Centred().Floating(Anchor.Fill);
         var bar = new ProgressBar(Theme.Orange, 40) { count };
-        var title = Label.Watching(Lettering.Heading, () => Data.repeatQuestLevel, level => $"{T("RQ011")} {LevelText(level + 1)}");
+        var title = Label.Watching(
+            Lettering.Heading, () => Data.repeatQuestLevel, level => $"{T("RQ011")} {LevelText(level + 1)}");
         return new Card(Theme.Gold.Lighter(0.55f))
         {
             chest,
@@ -35,7 +36,8 @@ public sealed class MissionList : Column
             Watch.Value(() => (Data.curRepeatQuest, LevelRubies), _ =>
             {
                 var (claimed, all) = (Data.curRepeatQuest, repeatQuests.Count);
-                (chest.Art, specialLock.Active) = (IsLevelRewardWaiting ? "icons/chest-open" : "icons/chest", !IsLevelRewardWaiting);
+                chest.Art = IsLevelRewardWaiting ? "icons/chest-open" : "icons/chest";
+                specialLock.Active = !IsLevelRewardWaiting;
                 (bar.Fill, count.Text) = ((float)claimed / all, OutOf(claimed, all));
                 specialBtn.ShowReward(LevelRubies, claimed, all);
             }),

@@ -14,7 +14,7 @@ public sealed class MissionRow : Card
         (_type, Padding) = (type, Insets.Sides(20, 14));
         Add([
             Icon.Tile(mission.icon, Theme.Orange, 104),
-            new Column(0) { Label.Term(Lettering.Heading, mission.name), valueText }.Grow(),
+            new Column(0) { Label.Term(Lettering.Heading, mission.name).Aligned(Align.Start), valueText }.Grow(),
             wait,
             giftButton,
             Watch.Value(() => (Data.repeatQuest, Progress), _ => Refresh()),

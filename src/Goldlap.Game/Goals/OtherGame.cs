@@ -8,5 +8,6 @@ public sealed record OtherGame(string title, Art icon, int rubies)
 {
     public static IReadOnlyList<OtherGame> All { get; } = ContentFiles.Read<OtherGame[]>("design/other-games.json");
 
-    public static void OpenPage(int number) => GameRun.Current.Settings.OpenLink(GameRun.Current.Settings.Links.OtherGame(number));
+    public static void OpenPage(int number) =>
+        GameRun.Current.Settings.OpenLink(GameRun.Current.Settings.Links.OtherGame(number));
 }

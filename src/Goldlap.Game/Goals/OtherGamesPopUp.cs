@@ -7,7 +7,8 @@ public sealed class OtherGamesPopUp : PopUp
 {
     public OtherGamesPopUp()
     {
-        _otherGamesBtn = [.. OtherGame.All.Select((_, num) => new PriceButton(Currency.Ruby, () => OnGoOtherGameButtonClick(num)))];
+        _otherGamesBtn =
+            [.. OtherGame.All.Select((_, num) => new PriceButton(Currency.Ruby, () => OnGoOtherGameButtonClick(num)))];
         SetContent(Sheet = new Sheet("UIK_MoreGames", Theme.Purple, "icons/other-games", OnAnyButtonClick)
         {
             Label.Term(Lettering.Small, "UIK_MoreGamesHint").Centred().Wrapped(),

@@ -9,7 +9,7 @@ public sealed class QuestButton : IconButton
         : base("icons/menu-quest", Theme.Car, Open, "UIK_Quests", size: 100)
     {
         Add(Watch.Value(() => Data.GiftCheck(), hasGift => Icon.Art = hasGift ? "icons/gift" : "icons/menu-quest"));
-        Add(Watch.Value(() => Data.GiftCheck() || QuestPanel.QuestCheck() || QuestPanel.RepeatQuestCheck(), any => Badge.Active = any));
+        Add(Watch.Value(() => Data.GiftCheck() || QuestPanel.QuestCheck() || QuestPanel.RepeatQuestCheck(), Badge.SetActive));
     }
 
     private static void Open() => UIManagerCombine.Instance.MainUIButtonClick(UIManagerCombine.PANEL_NAME.QUEST);

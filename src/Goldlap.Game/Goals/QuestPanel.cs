@@ -13,7 +13,7 @@ public sealed class QuestPanel : MainPanel
         : base("UIK_Quests", "icons/menu-quest", Theme.Car)
     {
         Quests = [.. QuestDesign.Shipped.quests.Select((quest, i) => new QuestRow(quest, i))];
-        GiftButtons = [.. QuestDesign.Shipped.gifts.Select((_, i) => new ClaimButton(rubyImage => OnGiftButtonClick(i, rubyImage)))];
+        GiftButtons = [.. QuestDesign.Shipped.gifts.Select((_, i) => new ClaimButton(ruby => OnGiftButtonClick(i, ruby)))];
         var quests = new ScrollView(new Column(14) { Quests });
         var gifts = new ScrollView(new Column(14) { QuestDesign.Shipped.gifts.Select(BuildGift) });
         Tabs = new TabStrip(

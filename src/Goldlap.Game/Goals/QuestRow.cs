@@ -14,9 +14,10 @@ public sealed class QuestRow : Card
         (_quest, _number, Padding) = (quest, number, Insets.Sides(20, 14));
         checkImages = [.. quest.cnt.Select(_ => new Icon("icons/star", 36))];
         getRubyButton = new ClaimButton(OnGetQuestRubyButtonClick);
+        var titleText = Label.Term(Lettering.Heading, quest.titleStr).Aligned(Align.Start);
         Add([
             Icon.Tile(quest.icon, Theme.Car),
-            new Column(0) { Label.Term(Lettering.Heading, quest.titleStr), cntText, new Row(4) { checkImages } }.Grow(),
+            new Column(0) { titleText, cntText, new Row(4) { checkImages } }.Grow(),
             getRubyButton,
             Watch.Value(() => (Level, QuestDesign.StatisticOf(number)), state => SetQuest(state.Level, state.Item2)),
         ]);

@@ -16,7 +16,8 @@ public sealed partial class RepeatQuestPanel
     public static long Progress => Data.repeatQuest switch
     {
         { IsRunning: false } => 0,
-        { type: (int)RepeatQuestType.PlayTime } mission => Math.Clamp(Data.totalPlayTime - mission.conditionCnt, 0, mission.completeCnt),
+        { type: (int)RepeatQuestType.PlayTime } mission =>
+            Math.Clamp(Data.totalPlayTime - mission.conditionCnt, 0, mission.completeCnt),
         var mission => Math.Min(mission.conditionCnt, mission.completeCnt),
     };
 
@@ -39,7 +40,9 @@ public sealed partial class RepeatQuestPanel
     /// <summary>The target at the first level.</summary>
     public static int GetRepeatCompleteCnt(RepeatQuestType type) => DesignOf(type)?.completeCnt ?? int.MaxValue;
 
-    /// <summary>The progress that a mission starts with. Carry is out of a beginner's reach, so its first mission is a gift.</summary>
+    /// <summary>
+    /// The progress that a mission starts with. Carry is out of a beginner's reach, so its first mission is a gift.
+    /// </summary>
     public static long GetRepeatConditionCnt(RepeatQuestType type) => type switch
     {
         RepeatQuestType.PlayTime => Data.totalPlayTime,
@@ -50,10 +53,10 @@ public sealed partial class RepeatQuestPanel
     /// <summary>The target at the current level.</summary>
     public static long TargetOf(RepeatQuestType type) => (long)LevelFactor * GetRepeatCompleteCnt(type);
 
-    /// <summary>Starts the chain's current mission, unless one runs.</summary>
+    /// <summary>Starts the chain's current mission, unless it runs already.</summary>
     public static void CreateRepeatQuest()
     {
-        if (!Data.repeatQuest.IsRunning)
+        if (!Data.repeatQuest.IsRunning || Data.repeatQuest.type != Data.curRepeatQuest)
         {
             var type = (RepeatQuestType)Data.curRepeatQuest;
             Data.repeatQuest = new RepeatQuest
@@ -97,7 +100,8 @@ public sealed partial class RepeatQuestPanel
         GoToMission(0);
     }
 
-    private static MissionDesign.Mission? DesignOf(RepeatQuestType type) => MissionDesign.Shipped.chain.ElementAtOrDefault((int)type);
+    private static MissionDesign.Mission? DesignOf(RepeatQuestType type) =>
+        MissionDesign.Shipped.chain.ElementAtOrDefault((int)type);
 
     // One save holds both the claim and its rubies.
     private static void GoToMission(int index)

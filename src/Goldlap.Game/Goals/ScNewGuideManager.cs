@@ -4,7 +4,9 @@ using Goldlap.Game.Online;
 
 namespace Goldlap.Game.Goals;
 
-/// <summary>The guide line: fifty goals, one at a time. A click pays a goal that is reached, or leads to where it can be worked on.</summary>
+/// <summary>
+/// The guide line: fifty goals, one at a time. A click pays a goal that is reached, or leads to where it can be worked on.
+/// </summary>
 public sealed class ScNewGuideManager : GoalStrip
 {
     public ScNewGuideManager()

@@ -1,6 +1,8 @@
 namespace Goldlap.Game.State;
 
-/// <summary>The steps of the board, by their flags in <see cref="DataManager.MainTutorial"/>. A race teaches the other two.</summary>
+/// <summary>
+/// The steps of the board, by their flags in <see cref="DataManager.MainTutorial"/>. A race teaches the other two.
+/// </summary>
 public static class TutorialStep
 {
     public const int Create = 0;

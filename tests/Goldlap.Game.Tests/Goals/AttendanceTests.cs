@@ -25,7 +25,8 @@ public sealed class AttendanceTests
     [Fact]
     public void TheCardComesByItselfWhenACheckIsDueAndClosingItMakesTheCheck()
     {
-        using var game = HeadlessGame.AtBoard(data => (data.activeSkillCoolTimeInitLV, data.isDozerReset, data.attendCooltime) = (3, false, 20));
+        using var game = HeadlessGame.AtBoard(data =>
+            (data.activeSkillCoolTimeInitLV, data.isDozerReset, data.attendCooltime) = (3, false, 20));
         var popUp = game.Board._attendenceCheckPopUp;
         game.AdvanceUntil(() => popUp.Active, 31);
 

@@ -34,7 +34,8 @@ public sealed class EasterEggTests
         Knock(EasterEgg.Clicks);
 
         var stays = egg.type != EasterEgg.EGG_TYPE.GAME_OBJ;
-        Assert.Equal((100, true, stays, stays), (Data.RubyCnt, Data.easterEgg[num], egg.IsShown, game.Texts.Contains(T("C004002"))));
+        Assert.Equal((100, true, stays), (Data.RubyCnt, Data.easterEgg[num], egg.IsShown));
+        Assert.Equal(stays, game.Texts.Contains(T("C004002")));
 
         void Knock(int times)
         {

@@ -60,7 +60,8 @@ public sealed class MissionTests
         Assert.Equal(T("RQ012"), game.Board._repeatPanel.Subject);
         game.Click(game.Board._repeatPanel);
 
-        Assert.Equal((rubies, nextLevel, 100L * (nextLevel + 1)), (Data.RubyCnt, Data.repeatQuestLevel, Data.repeatQuest.completeCnt));
+        Assert.Equal((rubies, nextLevel), (Data.RubyCnt, Data.repeatQuestLevel));
+        Assert.Equal(100 * (nextLevel + 1), Data.repeatQuest.completeCnt);
         Assert.DoesNotContain(true, Data.isGetRepeatQuestReward);
     }
 }

@@ -10,7 +10,8 @@ public sealed class OtherGamesTests
     public void EveryVisitOpensThePageAndOnlyTheFirstFromTheListPays()
     {
         var host = new HeadlessHost();
-        File.WriteAllText(Path.Combine(host.DataFolder, GameSettings.FileName), """{"links":{"otherGames":[null,"https://example.org/"]}}""");
+        File.WriteAllText(
+            Path.Combine(host.DataFolder, GameSettings.FileName), """{"links":{"otherGames":[null,"https://example.org/"]}}""");
         using var game = new HeadlessGame(host: host).Enter(DataManager.SCENE_TYPE.COMBINE, data => data.isNewGame = false);
         game.Advance(1);
         game.Click(game.Board.newGamePopup.GameButtons[1]);

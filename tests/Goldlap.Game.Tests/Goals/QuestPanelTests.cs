@@ -62,7 +62,8 @@ public sealed class QuestPanelTests
     [Fact]
     public void EveryQuestHasRisingGoalsAndARewardForEach()
     {
-        Assert.Equal((DataManager.QUEST_CNT, DataManager.GIFT_CNT), (QuestDesign.Shipped.quests.Count, QuestDesign.Shipped.gifts.Count));
+        Assert.Equal(DataManager.QUEST_CNT, QuestDesign.Shipped.quests.Count);
+        Assert.Equal(DataManager.GIFT_CNT, QuestDesign.Shipped.gifts.Count);
         Assert.All(QuestDesign.Shipped.quests, quest =>
         {
             Assert.Equal(quest.cnt.Distinct().Order(), quest.cnt);

@@ -23,7 +23,8 @@ public sealed class NewPlayer(HeadlessGame game)
         {
             if (game.Stage.Time > end)
             {
-                throw new TimeoutException($"Stuck at step {Array.IndexOf(Data.MainTutorial, false)}: {string.Join(" | ", game.Texts)}");
+                throw new TimeoutException(
+                    $"Stuck at step {Array.IndexOf(Data.MainTutorial, false)}: {string.Join(" | ", game.Texts)}");
             }
         }
     }
@@ -51,7 +52,9 @@ public sealed class NewPlayer(HeadlessGame game)
         }
     }
 
-    /// <summary>Presses the cross of the topmost popup or panel, or else its first button, which is "No" where there is a choice.</summary>
+    /// <summary>
+    /// Presses the cross of the topmost popup or panel, or else its first button, which is "No" where there is a choice.
+    /// </summary>
     public void Dismiss()
     {
         if (game.Shown<Widget>().LastOrDefault(widget => widget is PopUp or MainPanel) is { } cover

@@ -25,8 +25,8 @@ public enum Gesture
 /// <summary>What the tutor says and shows at one moment.</summary>
 public readonly record struct Hint(string Term, Gesture Gesture = Gesture.None)
 {
-    /// <summary>Where a car is shown being dropped, in world units.</summary>
-    private const float TrackHeight = 2;
+    /// <summary>Where a car is shown being dropped: on the first rail's home straight, in world units.</summary>
+    private const float TrackHeight = 1;
 
     public Widget? Target { get; init; }
 

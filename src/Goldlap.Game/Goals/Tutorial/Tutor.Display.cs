@@ -17,8 +17,8 @@ public sealed partial class Tutor
 
     private readonly TutorMarker _marker = new();
     private readonly Label tutorText = new Label(Lettering.BoldHeading).Wrapped();
-    private readonly Plate tutorTextObject =
-        new(Theme.Purple.Mixed(Theme.Navy, 0.25f), 40) { Rim = 6, Padding = Insets.Sides(30, 22), Width = 860, Anchor = Anchor.Centre };
+    private readonly Plate tutorTextObject = new Plate(Theme.Purple.Mixed(Theme.Navy, 0.25f), 40) { Rim = 6 }
+        .Padded(Insets.Sides(30, 22)).Wide(860).Anchored(Anchor.Centre);
 
     private (string Term, int Count, bool IsOffer, int Language) _worded;
 
@@ -39,7 +39,9 @@ public sealed partial class Tutor
         _ => TextOverBoard,
     };
 
-    /// <summary>Never points at what cannot be pressed: it waits for a popup, leads out of a panel, and scrolls to a row.</summary>
+    /// <summary>
+    /// Never points at what cannot be pressed: it waits for a popup, leads out of a panel, and scrolls to a row.
+    /// </summary>
     private Hint? Reachable(Hint hint)
     {
         var cover = Stage.Input.WidgetAt(hint.From);

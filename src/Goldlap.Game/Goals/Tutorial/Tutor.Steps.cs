@@ -49,7 +49,8 @@ public sealed partial class Tutor
             var car = cars[first];
             for (var second = first + 1; second < cars.Count && car is { state: CAR_STATE.NONE, IsTopLevel: false }; second++)
             {
-                if (cars[second].state == CAR_STATE.NONE && car.Matches(cars[second]) && car.num < (lowest?.Car?.num ?? int.MaxValue))
+                if (cars[second].state == CAR_STATE.NONE && car.Matches(cars[second])
+                    && car.num < (lowest?.Car?.num ?? int.MaxValue))
                 {
                     lowest = new Hint("T000002", Gesture.Merge) { Car = car, Partner = cars[second] };
                 }
@@ -61,14 +62,16 @@ public sealed partial class Tutor
 
     private Hint HintOfStep() => _step switch
     {
-        RailStep => Hint.Press("T000023", uimanager.railPanel.Active ? uimanager.railPanel.slots[1].button : uimanager.RailButton),
+        RailStep =>
+            Hint.Press("T000023", uimanager.railPanel.Active ? uimanager.railPanel.slots[1].button : uimanager.RailButton),
         TutorialStep.Create when Data.myCarCnt >= Data.myCarMax => Merge(),
         TutorialStep.Create => Hint.Press(CreateTerm, uimanager.CreateButton),
         TutorialStep.Merge => Merge(),
         TutorialStep.Send => Send(),
         TutorialStep.Recall => Recall(),
         TutorialStep.SendAll => Hint.Press("T000006", uimanager.upAndDownButton),
-        TutorialStep.TrackRoom => Hint.Press("T000007", InPanel(uimanager._itemPanel, uimanager._itemPanel.SlotOf(Item.TrackCarMax).Button)),
+        TutorialStep.TrackRoom =>
+            Hint.Press("T000007", InPanel(uimanager._itemPanel, uimanager._itemPanel.SlotOf(Item.TrackCarMax).Button)),
         TutorialStep.TrackCounter => Hint.Look("T000008", uimanager.practiceCarText),
         TutorialStep.RacingSkill => Hint.Press("T000009", InSkillPanel(uimanager._skillPanel.racingSkillSlot)),
         TutorialStep.Race when Data.myCarCnt < DataManager.RACING_CAR_CNT => Hint.Press("T000010", uimanager.CreateButton),
@@ -76,7 +79,8 @@ public sealed partial class Tutor
         TutorialStep.LearnSkill => Hint.Press("T000016", InSkillPanel(uimanager._skillPanel.activeSkillSlots[0])),
         TutorialStep.UseSkill => Hint.Press("T000017", uimanager.Skills1.Buttons[0]),
         TutorialStep.WatchSkill => Hint.Look("T000018", uimanager.Skills1.Buttons[0]),
-        TutorialStep.GoldTwice when uimanager._goldTwicePopUp.Active => Hint.Press("T000019", uimanager._goldTwicePopUp.StartButton),
+        TutorialStep.GoldTwice when uimanager._goldTwicePopUp.Active =>
+            Hint.Press("T000019", uimanager._goldTwicePopUp.StartButton),
         TutorialStep.GoldTwice => Hint.Press("T000019", uimanager.GoldTwiceButton),
         _ => new Hint(Data.IsTutComplete() ? "T000022" : "T000021"),
     };

@@ -24,8 +24,11 @@ public sealed class TutorMarker : Widget
     /// <summary>From -1 to 1.</summary>
     private float Beat => MathF.Sin(_seconds / BobSeconds * MathF.Tau);
 
-    /// <summary>Where the hand and the text go: 1 is below the target, -1 above. A popup's last button has free room below.</summary>
-    public static int SideOf(Widget target) => target.WorldPosition.Y > Screen.Centre.Y && target.Ancestor<PopUp>() is null ? -1 : 1;
+    /// <summary>
+    /// Where the hand and the text go: 1 is below the target, -1 above. A popup's last button has free room below.
+    /// </summary>
+    public static int SideOf(Widget target) =>
+        target.WorldPosition.Y > Screen.Centre.Y && target.Ancestor<PopUp>() is null ? -1 : 1;
 
     public void Follow(Hint hint)
     {
