@@ -30,7 +30,7 @@ public sealed class CarLook : Node
     private readonly Sprite _shadow = new() { Tint = SKColors.Black, Alpha = 0 };
     private readonly Sprite _body = new();
     private readonly Sprite _lockMark = new("icons/lock") { Size = new Vector2(0.32f), Active = false };
-    private readonly LevelBadge _badge = new();
+    private readonly Sprite _badge = new();
     private Vector2 _lastPosition;
     private float _lift;
     private float _growth = 1;
@@ -53,7 +53,7 @@ public sealed class CarLook : Node
     public void ShowLevel()
     {
         _body.Art = _shadow.Art = Data.CarRow(_car.type, _car.num).image;
-        _badge.ShowLevel(_car.type, _car.num);
+        _badge.Art = LevelBadge.Of(_car.type, _car.num);
     }
 
     protected override void OnShown()
