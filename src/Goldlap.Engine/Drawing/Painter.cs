@@ -77,7 +77,8 @@ public sealed class Painter : IDisposable
             < 0.72f when InWorld => 0.72f,
             _ => 1,
         };
-        DrawImage(Rasters.ImageOf(art, new Vector2(area.Width, area.Height) * PixelScale * detail), area, tint);
+        var image = Rasters.ImageOf(art, new Vector2(area.Width, area.Height) * PixelScale * detail);
+        DrawImage(image, area, tint, InWorld ? Rasters.Atlas.PlaceOf(image) : null);
     }
 
     public void Dispose()
@@ -88,7 +89,7 @@ public sealed class Painter : IDisposable
         Rasters.Dispose();
     }
 
-    internal void DrawImage(SKImage image, SKRect area, SKColor tint)
+    internal void DrawImage(SKImage image, SKRect area, SKColor tint, SKRect? placeInAtlas = null)
     {
         // Drawn upright at its own size, an image is kept on whole pixels, where it is sharp.
         if (_matrix is { M12: 0, M21: 0, M22: > 0 } && !InWorld && MathF.Abs((area.Width * _matrix.M11) - image.Width) < 0.6f)
@@ -102,6 +103,13 @@ public sealed class Painter : IDisposable
 
         _image.Color = SKColors.White.WithAlpha(tint.Alpha).Faded(Alpha);
         _image.ColorFilter = Rasters.FilterOf(tint);
-        Canvas.DrawImage(image, area, Smooth, _image);
+        if (placeInAtlas is { } place)
+        {
+            Canvas.DrawImage(Rasters.Atlas.Page, place, area, Smooth, _image);
+        }
+        else
+        {
+            Canvas.DrawImage(image, area, Smooth, _image);
+        }
     }
 }

@@ -12,6 +12,8 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<(Art Art, int Width, int Height), SKImage> _images = [];
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
 
+    public Atlas Atlas { get; } = new();
+
     public static SKImage Paint<T>(int width, int height, T subject, Action<SKCanvas, T> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -56,10 +58,15 @@ internal sealed class RasterCache : IDisposable
         return filter;
     }
 
-    public void ForgetLarge() => Drop(_images, key => key.Width * key.Height > LargeArea);
+    public void ForgetLarge()
+    {
+        Atlas.Dispose();
+        Drop(_images, key => key.Width * key.Height > LargeArea);
+    }
 
     public void ForgetAll()
     {
+        Atlas.Dispose();
         Drop(_images, _ => true);
         Drop(_tints, _ => true);
     }

@@ -30,6 +30,7 @@ internal sealed class SceneRenderer : IDisposable
             _painter.Rasters.ForgetAll();
         }
 
+        _painter.Rasters.Atlas.Update();
         (_painter.Canvas, _painter.PixelScale, _stepFraction) = (canvas, scale, stepFraction);
         canvas.Clear(Bars);
         var saved = canvas.Save();
