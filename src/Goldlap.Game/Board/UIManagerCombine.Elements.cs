@@ -19,7 +19,8 @@ public sealed partial class UIManagerCombine
 
     private void AddElementPanels()
     {
-        Array.ForEach<MainPanel>([S2GetCarPanel, S2ItemPanel, S2SkillPanel, S2ExchangePanel, S2ReinforcePanel], panel => AddPanel(panel));
+        MainPanel[] panels = [S2GetCarPanel, S2ItemPanel, S2SkillPanel, S2ExchangePanel, S2ReinforcePanel];
+        Array.ForEach(panels, panel => AddPanel(panel));
         _skillPanel.SeasonTwo.Rows.Add(CoolDownNodes);
     }
 
@@ -32,7 +33,7 @@ public sealed partial class UIManagerCombine
         new MenuButton(S2ReinforcePanel, "icons/menu-reinforce", "UIK_Reinforce"),
     ];
 
-    /// <summary>Element cars are bought, not created, so the way to them stands where the first board has its create button.</summary>
+    /// <summary>Element cars are bought, not created, so this stands where the first board has its create button.</summary>
     private MainButton BuildBuyCarsButton() =>
         new("icons/elements", "S2_BuyCars", s2CarText, () => TogglePanel(S2GetCarPanel));
 }

@@ -53,6 +53,6 @@ public sealed class ExchangeSlot : Card
         }
     }
 
-    private static Column BuildAmount(Icon coin, Func<int> amount) =>
-        new Column(-4) { coin.Anchored(Anchor.Centre), Label.Watching(Lettering.Body, amount, coins => N0(coins)).Centred() }.Grow();
+    private static Column BuildAmount(Icon coin, Func<long> amount) =>
+        new Column(-4) { coin.Anchored(Anchor.Centre), Label.Watching(Lettering.Body, amount, N0).Centred() }.Grow();
 }

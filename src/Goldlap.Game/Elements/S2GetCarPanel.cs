@@ -66,7 +66,11 @@ public sealed class S2GetCarPanel : MainPanel
     private static LevelList<CarShopRow> BuildColumn(CAR_TYPE type) => new(
         () => Data.typeCar[(int)type].bestNum,
         num => new CarShopRow(
-            type, num, () => Data.typeGetCarCnt[(int)type][num], () => CalculateCost(type, num), () => OnPurchaseButtonClick(type, num))
+            type,
+            num,
+            () => Data.typeGetCarCnt[(int)type][num],
+            () => CalculateCost(type, num),
+            () => OnPurchaseButtonClick(type, num))
         {
             PriceFormat = price => Number(price),
         });
@@ -77,7 +81,8 @@ public sealed class S2GetCarPanel : MainPanel
         Label.Term(Lettering.Small, "S2_ShopHint").Wrapped().Grow(),
         new Counter(
             "icons/garage",
-            Label.Watching(Lettering.BoldBody, () => (Data.typeCarCnt, Data.TypeCarMax), room => OutOf(room.Item1, room.Item2))).Wide(250),
+            Label.Watching(Lettering.BoldBody, () => (Data.typeCarCnt, Data.TypeCarMax), n => OutOf(n.Item1, n.Item2)))
+            .Wide(250),
     };
 
     private Widget BuildPage(CAR_TYPE type)

@@ -13,7 +13,9 @@ public sealed class S2SkillPanel : MainPanel
         var active = BuildPage(activeSkillSlots, "S2_SkillHint");
         var create = BuildPage(CreateNodes, "S2_CreateHint");
         Tabs = new TabStrip(
-            Theme.Green, new Tab("UIK_ActiveSkills", active, "icons/menu-skill"), new Tab("UIK_CreateSkills", create, "icons/skill-create"));
+            Theme.Green,
+            new Tab("UIK_ActiveSkills", active, "icons/menu-skill"),
+            new Tab("UIK_CreateSkills", create, "icons/skill-create"));
         Sheet.With(Tabs, active, create);
     }
 

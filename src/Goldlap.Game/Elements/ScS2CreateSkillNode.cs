@@ -3,7 +3,7 @@ using Goldlap.Game.Upgrades;
 
 namespace Goldlap.Game.Elements;
 
-/// <summary>Raises the chance that an element car made from two top cars starts at a higher level. Each node opens the next.</summary>
+/// <summary>The chance that an element car made from two top cars starts higher. Each node opens the next.</summary>
 public sealed class ScS2CreateSkillNode : SkillNode
 {
     private const double PercentPerLevel = 0.1;
@@ -18,10 +18,12 @@ public sealed class ScS2CreateSkillNode : SkillNode
         LockReason = () => T("UIK_SkillLock", ("NAME", NameOf(type - 1)), ("LV", Number(Tuning.NeedLevel[type])));
     }
 
+    private static int[] Levels => Data.S2CreateSkill;
+
     private static Upgrade UpgradeOf(int type) =>
-        new(ElementPrices.CreateNodes[type], Upgrade.AllElements, () => Data.S2CreateSkill[type], () => Data.S2CreateSkill[type]++)
+        new(ElementPrices.CreateNodes[type], Upgrade.AllElements, () => Levels[type], () => Levels[type]++)
         {
-            IsOpen = () => type == 0 || Data.S2CreateSkill[type - 1] >= Tuning.NeedLevel[type],
+            IsOpen = () => type == 0 || Levels[type - 1] >= Tuning.NeedLevel[type],
         };
 
     private static string NameOf(int type) => $"{T("ElementalCarCreate")} {Number(type + 1)}";

@@ -10,7 +10,7 @@ public sealed class ScS2SkillUpgradeNode : SkillNode
             new Upgrade(ElementPrices.CoolDownNode, Upgrade.AllElements, level, raise),
             $"icons/skill-cooldown-{skill}",
             () => $"{T(nameTerm)} {T("CoolTimeReduce")}",
-            at => $"{T("CoolTimeReduce")} {Step(at, ElementPrices.CoolDownNode.Count, seconds => Number(seconds) + T("E000002"))}")
+            at => $"{T("CoolTimeReduce")} {Step(at, ElementPrices.CoolDownNode.Count, cut => Number(cut) + T("E000002"))}")
     {
     }
 

@@ -6,7 +6,6 @@ namespace Goldlap.Game.Elements;
 public abstract class SkillNode : UpgradeSlot
 {
     protected SkillNode(Upgrade upgrade, Art icon, Func<string> title, Func<int, string> effect)
-        : base(upgrade with { Raise = upgrade.Raise + (() => Data.Save()) }, icon, title, effect)
-    {
-    }
+        : base(upgrade with { Raise = upgrade.Raise + (() => Data.Save()) }, icon, title, effect) =>
+        PriceFormat = price => Number(price);
 }

@@ -14,7 +14,7 @@ public class UpgradeSlot : ShopRow
         Picture.Padding = new Insets(10, 6, 10, 22);
         if (upgrade.Currencies.Count > 1)
         {
-            Texts.Add(new PriceList(upgrade));
+            Texts.Add(new PriceList(upgrade, price => PriceFormat(price)));
         }
 
         Add(Watch.Value(() => (upgrade.Level(), upgrade.IsOpen()), _ => ShowLevel(effect)));

@@ -86,7 +86,7 @@ internal static class ElementPlay
             game.UpOrDown();
         }
 
-        /// <summary>Runs an element's next race with the team that the picker proposes, and returns to the element board.</summary>
+        /// <summary>Runs an element's next race with the proposed team, and returns to the element board.</summary>
         public bool Race(CAR_TYPE map)
         {
             var menu = game.Open<S2GamePanel>();

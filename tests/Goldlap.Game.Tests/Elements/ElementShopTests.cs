@@ -54,7 +54,8 @@ public sealed class ElementShopTests
         game.Hold(game.Open<S2GetCarPanel>().SlotsOf(CAR_TYPE.FIRE)[0].Button, 1);
 
         var paid = Enumerable.Range(0, cars).Sum(bought => S2GetCarPanel.Price(0, Data.CarRow(CAR_TYPE.FIRE, 0).gold, bought));
-        Assert.Equal((1 + cars, cars, coins - paid, T(refusal)), (TypeCars.Count, Data.typeGetCarCnt[0][0], Data.fire, game.Toast));
+        Assert.Equal((1 + cars, cars, coins - paid), (TypeCars.Count, Data.typeGetCarCnt[0][0], Data.fire));
+        Assert.Equal(T(refusal), game.Toast);
 
         Data.SetLanguage(DataManager.SystemLanguage.Korean);
         Assert.Equal(korean, T(refusal));

@@ -14,8 +14,8 @@ public sealed class ElementUpgradeTests
     {
         IReadOnlyList<long>[] tables =
         [
-            ElementPrices.Lane, ElementPrices.CarCount, ElementPrices.Reinforce, ElementPrices.ActiveSkill, ElementPrices.CoolDownNode,
-            .. ElementPrices.CreateNodes,
+            ElementPrices.Lane, ElementPrices.CarCount, ElementPrices.Reinforce, ElementPrices.ActiveSkill,
+            ElementPrices.CoolDownNode, .. ElementPrices.CreateNodes,
         ];
         Assert.Equal(
             [
@@ -107,7 +107,8 @@ public sealed class ElementUpgradeTests
         game.Click(skills.Tabs.Buttons[1]);
         game.Click(skills.CreateNodes[0].Button);
         Assert.Equal([price, price, price, price - 1], Coins);
-        Assert.Equal((true, "Chance: 0.9% → 1.0%"), (skills.CreateNodes[1].slotLock.IsShown, skills.CreateNodes[0].Effect.Text));
+        Assert.Equal("Chance: 0.9% → 1.0%", skills.CreateNodes[0].Effect.Text);
+        Assert.True(skills.CreateNodes[1].slotLock.IsShown);
 
         game.Acknowledge();
         Data.electric++;
@@ -153,7 +154,7 @@ public sealed class ElementUpgradeTests
         using var game = Arrive(data =>
         {
             data.GiveMoney(long.MaxValue);
-            Array.ForEach([data.S2ReinforceLevel, data.S2CreateSkill, data.typeCarActiveSkillLV], levels => Array.Fill(levels, TooHigh));
+            Array.ForEach([data.S2ReinforceLevel, data.S2CreateSkill, data.typeCarActiveSkillLV], lv => Array.Fill(lv, TooHigh));
             Array.ForEach(data.typeCar, element => element.trackCarMaxLv = TooHigh);
             data.S2UpSpeedUp = data.S2UpDoubleFinish = data.S2UpShadowCar = data.typeCarMaxLv = TooHigh;
             data.S2UpAutoCreate = data.S2UpGoldCar = data.S2UpAutoCombine = TooHigh;

@@ -76,7 +76,8 @@ public sealed class SeasonTwoJourneyTests(ITestOutputHelper output)
 
         game.Click(game.Open<S2ItemPanel>().CarCountSlot.Button);
         game.AdvanceUntil(() => Data.Balance(own.Money()) >= 100, 120);
-        game.Click(game.Open<S2ExchangePanel>().exchangeSlots.Single(slot => (slot.type1, slot.type2) == (own, other)).exchangeButton);
+        var trades = game.Open<S2ExchangePanel>().exchangeSlots;
+        game.Click(trades.Single(slot => (slot.type1, slot.type2) == (own, other)).exchangeButton);
         Assert.Equal((10L, 5), (Data.Balance(other.Money()), Data.TypeCarMax));
 
         // Infection: the one element on the lane now earns at all four lines.

@@ -13,10 +13,12 @@ public sealed class ElementShots : IShotScript
             Array.ForEach([CAR_TYPE.FIRE, CAR_TYPE.WATER, CAR_TYPE.GROUND], type => data.GiveCar(type, 3, running: true));
             Array.ForEach([6, 2, 2, 0], level => data.GiveCar(CAR_TYPE.FIRE, level));
             Array.ForEach([4, 1], level => data.GiveCar(CAR_TYPE.WATER, level));
-            (data.GoldCnt, data.RubyCnt, data.EmeraldCnt, data.fire, data.water, data.ground) = (8204500, 2400, 1320, 460, 12850, 85);
-            (data.typeCarMaxLv, data.typeCar[0].trackCarMaxLv, data.typeCar[1].trackCarMaxLv, data.csLog1033.isCsEnd) = (8, 10, 1, true);
-            (data.typeGetCarCnt[0][0], data.typeGetCarCnt[0][1], data.S2ReinforceLevel[0], data.S2ReinforceLevel[1]) = (14, 5, 300, 7);
-            (data.typeCarActiveSkillLV[0], data.typeCarActiveSkillLV[1], data.S2CreateSkill[0], data.S2CreateSkill[1]) = (4, 1, 199, 3);
+            (data.GoldCnt, data.RubyCnt, data.EmeraldCnt) = (8204500, 2400, 1320);
+            (data.fire, data.water, data.ground, data.csLog1033.isCsEnd) = (460, 12850, 85, true);
+            (data.typeCarMaxLv, data.typeCar[0].trackCarMaxLv, data.typeCar[1].trackCarMaxLv) = (8, 10, 1);
+            (data.typeGetCarCnt[0][0], data.typeGetCarCnt[0][1]) = (14, 5);
+            (data.S2ReinforceLevel[0], data.S2ReinforceLevel[1], data.S2CreateSkill[0], data.S2CreateSkill[1]) = (300, 7, 199, 3);
+            (data.typeCarActiveSkillLV[0], data.typeCarActiveSkillLV[1]) = (4, 1);
             (data.S2UpSpeedUp, data.S2UpDoubleFinish) = (60, 2);
         });
         game.Open<UISkillPanel>();
