@@ -17,7 +17,7 @@ public sealed class BoardHud : Column
     {
         Margin = new Insets(Top: TopBarHeight);
         Add(Header.Tall(HeaderHeight).Padded(Insets.Sides(14, 10)));
-        Add(new Widget { LeftSide.Anchored(Anchor.TopLeft), RightSide.Anchored(Anchor.TopRight) }.Tall(TrackHeight));
+        Add(new Widget { LeftSide.Anchored(Anchor.TopLeft), RightSide.Anchored(Anchor.TopRight), TrackCorner }.Tall(TrackHeight));
         Add(Strip.Tall(StripHeight).Padded(Insets.Sides(14)));
         Add(new Widget().Grow());
         Add(CreateRow.Tall(CreateRowHeight).Padded(new Insets(14, 0, 14, 10)));
@@ -27,6 +27,9 @@ public sealed class BoardHud : Column
     /// <summary>Keeps a menu panel clear of the counters, the header and the menu bar.</summary>
     public static Insets PanelMargin => new(10, TopBarHeight + HeaderHeight, 10, MenuHeight + 4);
 
+    /// <summary>Keeps something that lies over the track clear of the header and the side buttons.</summary>
+    public static Insets TrackMargin => new(SideWidth, TopBarHeight + HeaderHeight, SideWidth, 0);
+
     /// <summary>Under the counters: the player, the guide and the mission; on the element board, its four currencies.</summary>
     public Row Header { get; } = new(10);
 
@@ -34,6 +37,9 @@ public sealed class BoardHud : Column
     public Column LeftSide { get; } = new Column(6).Wide(SideWidth);
 
     public Column RightSide { get; } = new Column(6).Wide(SideWidth);
+
+    /// <summary>Next to the top of the right side, outside the track's bend: room for one small button.</summary>
+    public Widget TrackCorner { get; } = new Widget().Anchored(Anchor.TopRight).Margined(new Insets(Right: SideWidth - 8));
 
     /// <summary>Between the track and the board.</summary>
     public Row Strip { get; } = new(10);

@@ -8,13 +8,15 @@ public sealed partial class UIManagerCombine
             CounterOf(Currency.Gold).Grow(1.25f),
             WithStoreButton(CounterOf(Currency.Ruby)).Grow(),
             WithStoreButton(CounterOf(Currency.Emerald)).Grow(),
+            SettingButton,
         }.Padded(Insets.Sides(18))).Anchored(Anchor.TopEdge);
 
     private void FillFirstHud()
     {
         Hud1.Header.With(PlayerChip1, GuideLine, _repeatPanel);
 
-        Hud1.RightSide.With(GoldTwiceButton, questButton, RailButton);
+        Hud1.RightSide.With(GoldTwiceButton, questButton, RailButton, StoreButton);
+        Hud1.TrackCorner.Add(NUIManager);
 
         Hud1.Strip.With(upAndDownButton, practiceCarText.Grow(), new Track.GoldPercentCounter(StripCounterHeight).Grow());
         Hud1.Strip.With(_myCarText.Grow(), sortBtn, moveButtons[0]);
@@ -30,7 +32,7 @@ public sealed partial class UIManagerCombine
         Hud2.Header.Add(PlayerChip2);
         Hud2.Header.Add(new Grid(2, 8) { CarTypes.Elements.Select(ElementCounter) }.Grow());
 
-        Hud2.RightSide.Add(BuildRailButton());
+        Hud2.RightSide.With(BuildRailButton(), BuildStoreButton());
 
         Hud2.Strip.Add(upAndDownButton2);
         Hud2.Strip.With(practiceTypeCarText.Select(counter => counter.Grow()));

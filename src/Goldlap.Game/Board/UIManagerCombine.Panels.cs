@@ -125,6 +125,8 @@ public sealed partial class UIManagerCombine
 
         AddElementPanels();
 
+        AddStorePanels();
+
         AddGoalPanels();
 
         AddGamePanels();

@@ -55,12 +55,16 @@ public sealed class GameSettings
     }
 
     /// <summary>Opens an http or https link in the browser. An unset link, or one of any other kind, opens nothing.</summary>
-    public void OpenLink(string? link)
+    /// <returns>Whether it was opened.</returns>
+    public bool OpenLink(string? link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
         {
             _host.OpenLink(address);
+            return true;
         }
+
+        return false;
     }
 
     private static JsonObject Defaults() => ReadObject(ContentFiles.PathOf($"design/{FileName}"));

@@ -16,5 +16,12 @@ public sealed class Badge : Image
         (Art, Active, _count.Text) = ("icons/alert-blank", count > 0, Number(count));
     }
 
+    /// <summary>A badge that shows while a condition holds, with the watcher that goes beside it.</summary>
+    public static Node[] While(Func<bool> condition)
+    {
+        var badge = new Badge();
+        return [badge, Watch.Value(condition, holds => badge.Active = holds)];
+    }
+
     protected override void OnFrame() => Scale = new Vector2(1 + (0.08f * MathF.Sin((float)(Stage.UnscaledTime % MathF.Tau) * 6)));
 }

@@ -16,7 +16,7 @@ public sealed class Sheet : Column
         Heading = Add(new Row(16).Tall(HeadingHeight).Margined(new Insets(Bottom: 4)));
         if (icon is not null)
         {
-            Heading.Add(new Icon(icon, 88));
+            Icon = Heading.Add(new Icon(icon, 88));
         }
 
         Heading.Add(title.Aligned(icon is null && close is null ? Align.Centre : Align.Start).Grow());
@@ -29,6 +29,8 @@ public sealed class Sheet : Column
     }
 
     public Row Heading { get; }
+
+    public Icon? Icon { get; }
 
     public UICloseButton? CloseButton { get; }
 
