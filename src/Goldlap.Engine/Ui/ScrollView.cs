@@ -64,7 +64,7 @@ public class ScrollView : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        if (MaxOffset > 0)
+        if (MaxOffset >= 1)
         {
             var length = MathF.Max(BarWidth * 8, Size.Y * Size.Y / (Size.Y + MaxOffset));
             var top = Box.Top + ((Size.Y - length) * Offset / MaxOffset);

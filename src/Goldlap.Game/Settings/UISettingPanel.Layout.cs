@@ -23,14 +23,14 @@ public sealed partial class UISettingPanel
     private static Button Entry(Art icon, string term, SKColor colour, Action open) =>
         new Button(colour, open)
         {
-            new Row(16) { new Icon(icon, 92), Label.Term(Lettering.BoldBody, term).Aligned(Align.Start).Wrapped().Grow() },
-        }.Tall(142);
+            new Row(16) { new Icon(icon, 108), Label.Term(Lettering.BoldBody, term).Aligned(Align.Start).Wrapped().Grow() },
+        }.Tall(170);
 
     private static Button Link(Art icon, string term, Action visit) =>
         new Button(Theme.Slate, visit)
         {
             new Column(0, Align.Centre) { new Icon(icon, 76), Label.Term(Lettering.BoldSmall, term).Centred() },
-        }.Tall(160);
+        }.Tall(176);
 
     private static Grid BuildLinks() => new(4, Gap)
     {

@@ -15,7 +15,7 @@ public sealed partial class UISettingPanel : MainPanel
         coupon = new CouponEntry(OnCouponPaid);
         settingPopUp = new SettingPopUp(language, _loadAndSavePopUp, credit, coupon, couponReward);
         Sheet.With(
-            new ScrollView(new Column(20) { BuildSoundSwitches(), BuildButtons(), BuildLinks() }).Grow(),
+            new Column(20) { BuildSoundSwitches(), BuildButtons(), BuildLinks() }.Grow(),
             new Row(10, Align.Centre) { new Icon("icons/account", 44), Label.Term(Lettering.Small, "UIK_AccountId"), _devIDText });
     }
 

@@ -6,8 +6,8 @@ public sealed class RubyTile : Card
     public RubyTile(Art icon, SKColor colour, string titleTerm, Func<string> amount, Button button)
     {
         (Padding, Button) = (12, button);
-        Picture = new Icon(icon, 150);
-        Shelf = new Plate(colour.Lighter(0.85f), 20) { Picture }.Tall(156);
+        Picture = new Icon(icon, 144);
+        Shelf = new Plate(colour.Lighter(0.85f), 20) { Picture }.Tall(148);
         Add(new Column(2)
         {
             Shelf,

@@ -25,7 +25,7 @@ public sealed class GameSettingsTests
     {
         using var host = new HeadlessHost();
 
-        Array.ForEach([null, "", "file:///etc/passwd", "--help", "https://example.org/"], GameSettings.Load(host).OpenLink);
+        Array.ForEach([null, "", "file:///etc/passwd", "--help", "https://example.org/"], GameSettings.Load(host)link => .OpenLink(link));
 
         Assert.Equal([new Uri("https://example.org/")], host.OpenedLinks);
     }
