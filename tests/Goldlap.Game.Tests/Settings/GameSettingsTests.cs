@@ -24,8 +24,10 @@ public sealed class GameSettingsTests
     public void Only_web_links_are_opened()
     {
         using var host = new HeadlessHost();
+        var settings = GameSettings.Load(host);
 
-        Array.ForEach([null, "", "file:///etc/passwd", "--help", "https://example.org/"], GameSettings.Load(host)link => .OpenLink(link));
+        Assert.DoesNotContain([null, "", "file:///etc/passwd", "--help"], settings.OpenLink);
+        Assert.True(settings.OpenLink("https://example.org/"));
 
         Assert.Equal([new Uri("https://example.org/")], host.OpenedLinks);
     }
