@@ -48,6 +48,9 @@ public sealed class InputState
 
     public bool KeyWentDown(Key key) => _keysDown.Contains(key);
 
+    /// <summary>Whether a key went down, and if so uses the press up: nodes later in this frame do not see it.</summary>
+    public bool TakeKey(Key key) => _keysDown.Remove(key);
+
     public bool KeyIsHeld(Key key) => _keysHeld.Contains(key);
 
     public bool AnyKeyWentDown => _keysDown.Count > 0;

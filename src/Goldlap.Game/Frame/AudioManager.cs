@@ -52,7 +52,8 @@ public sealed class AudioManager(Mixer mixer, ISoundSettings settings)
     public bool IsPlaying(string name) => (_effects.GetValueOrDefault(name) ?? _music.GetValueOrDefault(name))?.IsPlaying == true;
 
     private static Dictionary<string, SoundSource> AddSources(Mixer mixer, IEnumerable<Sound> table) =>
-        table.ToDictionary(sound => sound.Name, sound => mixer.AddSource(Clip.Named(sound.Clip), sound.Volume, sound.Pitch, sound.Loop));
+        table.ToDictionary(
+            sound => sound.Name, sound => mixer.AddSource(Clip.Named(sound.Clip), sound.Volume, sound.Pitch, sound.Loop));
 
     private static void StopAll(Dictionary<string, SoundSource> table)
     {

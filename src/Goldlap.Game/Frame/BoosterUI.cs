@@ -19,7 +19,7 @@ public sealed class BoosterUI : Plate
     public void Apear()
     {
         this.StopTweens();
-        this.MoveYTo(Travel, SlideSeconds).Snapped().Then(() => this.MoveYTo(-Travel, SlideSeconds).Snapped().Delayed(StaySeconds));
+        this.MoveYTo(Travel, SlideSeconds).Snapped().Then(SlideOut);
     }
 
     protected override void OnHidden()
@@ -27,4 +27,6 @@ public sealed class BoosterUI : Plate
         this.StopTweens();
         Position = new Vector2(0, -Travel);
     }
+
+    private void SlideOut() => this.MoveYTo(-Travel, SlideSeconds).Snapped().Delayed(StaySeconds);
 }

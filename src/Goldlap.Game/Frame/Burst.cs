@@ -16,7 +16,8 @@ public sealed class Burst : Node
     }
 
     /// <summary>A kind of burst to spawn. Each returns to its pool by itself.</summary>
-    public static PoolItem<Burst> Kind(string name, ParticleStyle shower, Art? flash = null) => new(name, () => new Burst(shower, flash));
+    public static PoolItem<Burst> Kind(string name, ParticleStyle shower, Art? flash = null) =>
+        new(name, () => new Burst(shower, flash));
 
     protected override void OnSpawn()
     {

@@ -8,7 +8,7 @@ public sealed class FlyingIcon : Sprite
 {
     private static readonly PoolItem<FlyingIcon> Item = new("FlyingIcon", () => new FlyingIcon { Size = new Vector2(0.45f) });
 
-    /// <param name="screenPoint">Where they start: a widget's <see cref="Node.WorldPosition"/>, or a world point through the camera.</param>
+    /// <param name="screenPoint">Where they start, such as a widget's <see cref="Node.WorldPosition"/>.</param>
     public static void Launch(Currency currency, Vector2 screenPoint, int count = 1)
     {
         for (var i = 0; i < count && Data.UIManager is { } screen; i++)

@@ -14,7 +14,11 @@ public sealed class NewCarAlertPopUp : PopUp
     {
         _showcase,
         new Column(0) { _carNameText, _levelText },
-        new Row(20) { Figure(typeMoneyImage, "UIK_PerLap", _goldText), Figure(new Icon("icons/speed", 72), "UIK_Speed", _speedText) },
+        new Row(20)
+        {
+            Figure(typeMoneyImage, "UIK_PerLap", _goldText),
+            Figure(new Icon("icons/speed", 72), "UIK_Speed", _speedText),
+        },
         Button.Term("UIK_Ok", Theme.Green, OnAnyButtonClick),
     });
 

@@ -43,7 +43,7 @@ public sealed class UIGoldText : Row
         (_myText.Text, _myText.Tint) = ("+ " + N0(amount), isGolden ? Theme.Gold : Theme.White);
         (_twiceSign.Active, Alpha) = (hasSign, 1);
         this.MoveBy(new Vector2(0, -Rise), 0.7f);
-        this.Punch(0.5f, 0.2f, vibrato: 10);
+        this.Punch(1, 0.2f, vibrato: 10);
         this.FadeTo(0, 0.3f).Delayed(0.5f);
     }
 }

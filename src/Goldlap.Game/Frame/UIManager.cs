@@ -134,7 +134,7 @@ public abstract class UIManager : Widget
         Data.UIManager = this;
 
         // Fills the counters now, and again in each new language's number format.
-        Add(Watch.Value(() => Stage.Terms.Language, _ => Array.ForEach(Enum.GetValues<Currency>(), money => UpdateCounter(money))));
+        Add(Watch.Value(() => Stage.Terms.Language, _ => UpdateCounters()));
     }
 
     protected override void OnStart()
@@ -145,10 +145,11 @@ public abstract class UIManager : Widget
 
     protected override void OnFrame()
     {
-        // Whatever lasts over the scene, such as an ad, has the keyboard while it shows.
-        if (Stage.Input.KeyWentDown(Key.Escape) && Stage.Lasting.Ui.HitTest(Screen.Centre) is null)
+        if (Stage.Input.KeyWentDown(Key.Escape))
         {
             EscapeKeyCheck();
         }
     }
+
+    private void UpdateCounters() => Array.ForEach(Enum.GetValues<Currency>(), currency => UpdateCounter(currency));
 }

@@ -49,7 +49,8 @@ public sealed class UISimpleMessageAlert : Plate
     public void MessageAlert(string message, SKColor? color = null)
     {
         this.StopTweens();
-        (_messageText.Text, Tint, Alpha, Active) = (message, (color ?? SkiaSharp.SKColors.Black).WithAlpha(255).Faded(Opacity), 1, true);
+        (_messageText.Text, _messageText.Alpha) = (message, color is null ? 1 : Opacity);
+        (Tint, Alpha, Active) = ((color ?? SkiaSharp.SKColors.Black).WithAlpha(255).Faded(Opacity), 1, true);
         this.Punch(0.08f, 0.15f);
         this.FadeTo(0, fadetime).Delayed(_activeFalseDelayTime).Unscaled().Then(Hide);
     }

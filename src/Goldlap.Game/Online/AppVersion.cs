@@ -15,7 +15,8 @@ public static class AppVersion
             return true;
         }
 
-        return needed.Select((component, i) => own.ElementAtOrDefault(i).CompareTo(component)).FirstOrDefault(order => order != 0) >= 0;
+        return needed.Select((component, i) => own.ElementAtOrDefault(i).CompareTo(component))
+            .FirstOrDefault(order => order != 0) >= 0;
     }
 
     private static List<long>? Components(string version)

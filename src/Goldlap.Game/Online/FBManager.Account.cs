@@ -54,7 +54,9 @@ public sealed partial class FBManager
             () => (stManager.stat, stManager.retryCnt) = (STATUS.FirebaseReady, stManager.retryCnt + 1));
     }
 
-    /// <summary>After a sign-in during play. Saves move to the account's record only when that overwrites nothing unasked.</summary>
+    /// <summary>
+    /// After a sign-in during play. Saves move to the account's record only when that overwrites nothing unasked.
+    /// </summary>
     public void SearchUserId() => LookUp(
         recordId => recordId != User.userID,
         (recordId, isToBeOffered) =>
@@ -71,7 +73,8 @@ public sealed partial class FBManager
         });
 
     /// <summary>Makes a new record and links the account to it. Any earlier one stays in the database, unlinked.</summary>
-    public void JoinID(StartManager stManager) => Join(linked => stManager.stat = linked ? STATUS.AccountReady : STATUS.VersionChecked);
+    public void JoinID(StartManager stManager) =>
+        Join(linked => stManager.stat = linked ? STATUS.AccountReady : STATUS.VersionChecked);
 
     /// <summary>Learns the database's time by writing it into the record and reading it back.</summary>
     public void TimeCheck()
@@ -116,7 +119,7 @@ public sealed partial class FBManager
     }
 
     /// <param name="isStranger">Whether a record is not known to hold the progress that is played here.</param>
-    /// <param name="found">Gets the account's record id, if it has one, and whether that is a stranger with progress in it.</param>
+    /// <param name="found">Gets the account's record id, if any, and whether that is a stranger with progress in it.</param>
     private void LookUp(Func<string, bool> isStranger, Action<string?, bool> found, Action? failed = null) =>
         database.Read($"{Index}/{Account}", WhileCurrent(entry =>
         {
@@ -136,17 +139,18 @@ public sealed partial class FBManager
         }));
 
     /// <summary>A record that cannot be read must not pass for an empty one: the next save would overwrite it.</summary>
-    private void LookInto(string recordId, Action<bool> found, Action? failed) => database.Read(RecordPath(recordId), WhileCurrent(record =>
-    {
-        if (record is { Succeeded: true, Value: null or JsonObject })
+    private void LookInto(string recordId, Action<bool> found, Action? failed) =>
+        database.Read(RecordPath(recordId), WhileCurrent(record =>
         {
-            found(CloudRecord.HoldsProgress(record.Value));
-        }
-        else
-        {
-            failed?.Invoke();
-        }
-    }));
+            if (record is { Succeeded: true, Value: null or JsonObject })
+            {
+                found(CloudRecord.HoldsProgress(record.Value));
+            }
+            else
+            {
+                failed?.Invoke();
+            }
+        }));
 
     private void Join(Action<bool>? ended)
     {

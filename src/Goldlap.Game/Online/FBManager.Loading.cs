@@ -8,7 +8,9 @@ namespace Goldlap.Game.Online;
 
 public sealed partial class FBManager
 {
-    /// <summary>Replaces the progress by the backup and goes to the start screen, or says why not in the scene's dialog.</summary>
+    /// <summary>
+    /// Replaces the progress by the backup and goes to the start screen, or says why not in the scene's dialog.
+    /// </summary>
     public void LoadData(ICloudNotice popup) => LoadInPlay(User.userID, popup);
 
     /// <summary>The same on the start screen, which then begins again from the logo.</summary>
@@ -29,7 +31,8 @@ public sealed partial class FBManager
     {
         try
         {
-            return new CloudRecord(answer.Value as JsonObject ?? throw new FormatException(answer.Error ?? "There is no such record."));
+            return new CloudRecord(
+                answer.Value as JsonObject ?? throw new FormatException(answer.Error ?? "There is no such record."));
         }
         catch (Exception error) when (error is FormatException or InvalidOperationException)
         {
@@ -69,14 +72,11 @@ public sealed partial class FBManager
         });
     }
 
-    /// <summary>The scene goes first: while it fades, its cars and timers would go on working on the loaded state.</summary>
     private IEnumerator<Wait> LeaveThenAdopt(string recordId, CloudRecord record)
     {
         yield return Wait.Until(() => !Data.IsChangingScene);
-        var scene = Stage.Scene;
         Data.SceneType = DataManager.SCENE_TYPE.START;
-        yield return Wait.Until(() => scene.IsDestroyed);
-        Adopt(recordId, record);
+        Data.ReplaceProgressAfterScene(() => Adopt(recordId, record));
     }
 
     private void Adopt(string recordId, CloudRecord record)
@@ -84,7 +84,9 @@ public sealed partial class FBManager
         record.Apply();
         Settle(recordId);
         Data.loadCnt++;
-        (Data.DiffSec, Data.GameSecCnt) = (0, 0);
+
+        // An absence from the progress that was replaced is not owed to this one.
+        Data.Store.Delete(SaveKeys.PauseTime);
         Data.MarkTimeOfLeaving();
         Data.Save(SaveSets.All);
         isLoading = false;

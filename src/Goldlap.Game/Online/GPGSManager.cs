@@ -34,7 +34,8 @@ public sealed class GPGSManager(IGamesService service, GPGSIds ids) : Node
     /// <summary>Reports the achievements that are earned and shows them all.</summary>
     public void GooglePlayGamesAchievementUI()
     {
-        foreach (var achievement in Achievement.All(ids).Reverse().Where(achievement => Data.MyCarBestNum + 1 >= achievement.CarLevel))
+        var earned = Achievement.All(ids).Where(achievement => Data.MyCarBestNum + 1 >= achievement.CarLevel);
+        foreach (var achievement in earned.Reverse())
         {
             service.ReportProgress(achievement.Id, Complete);
         }

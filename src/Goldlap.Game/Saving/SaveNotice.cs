@@ -1,3 +1,5 @@
+using Goldlap.Engine.Input;
+
 namespace Goldlap.Game.Saving;
 
 /// <summary>Tells the player, over any scene, that the save was damaged or cannot be written.</summary>
@@ -11,6 +13,14 @@ public sealed class SaveNotice(DataManager data, string? damagedFileName) : Aler
         if (damagedFileName is not null)
         {
             Tell(T("UIK_SaveDamaged", ("FILE", damagedFileName)));
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Stage.Input.TakeKey(Key.Escape))
+        {
+            Dismiss();
         }
     }
 

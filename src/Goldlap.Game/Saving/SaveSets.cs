@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Saving;
 
-/// <summary>The groups of stored values. The board and the start screen save all; a game saves its own and <see cref="Always"/>.</summary>
+/// <summary>
+/// The groups of stored values. The board and the start screen save all; a game saves its own and <see cref="Always"/>.
+/// </summary>
 [Flags]
 public enum SaveSets
 {

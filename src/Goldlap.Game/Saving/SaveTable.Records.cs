@@ -9,28 +9,29 @@ public static partial class SaveTable
 {
     internal const int LongestList = 500;
 
-    private static SaveRow[] Gift() =>
-    [
-        new CustomSaveRow(
-            (data, store) =>
-            {
-                if (data.carGift.carNumber < 0)
-                {
-                    Array.ForEach(["GIFT_CAR_NUM", "GIFT_POS", "GIFT_IS_BIG"], store.Delete);
-                    return;
-                }
+    private static SaveRow[] Gift() => [new CustomSaveRow(SaveGift, LoadGift, MendGift)];
 
-                store.Set("GIFT_CAR_NUM", data.carGift.carNumber);
-                store.SetPoint("GIFT_POS", data.carGift.giftPos);
-                store.Set("GIFT_IS_BIG", data.carGift.isBig);
-            },
-            (data, store) => data.carGift = new(store.Get("GIFT_CAR_NUM", -1), store.GetPoint("GIFT_POS"), store.Get("GIFT_IS_BIG", false)),
-            data => data.carGift.carNumber = Math.Clamp(data.carGift.carNumber, -1, TopCar)),
-    ];
+    private static void SaveGift(DataManager data, Preferences store)
+    {
+        if (data.carGift.carNumber < 0)
+        {
+            Array.ForEach(["GIFT_CAR_NUM", "GIFT_POS", "GIFT_IS_BIG"], store.Delete);
+            return;
+        }
+
+        store.Set("GIFT_CAR_NUM", data.carGift.carNumber);
+        store.SetPoint("GIFT_POS", data.carGift.giftPos);
+        store.Set("GIFT_IS_BIG", data.carGift.isBig);
+    }
+
+    private static void LoadGift(DataManager data, Preferences store) =>
+        data.carGift = new(store.Get("GIFT_CAR_NUM", -1), store.GetPoint("GIFT_POS"), store.Get("GIFT_IS_BIG", false));
+
+    private static void MendGift(DataManager data) => data.carGift.carNumber = Math.Clamp(data.carGift.carNumber, -1, TopCar);
 
     private static SaveRow[] RaceReward() =>
     [
-        Count("TYPE_RAC_REWARD_CNT", d => ref d.racing2RewardCnt, SavedCar.MostCars)[0],
+        .. Count("TYPE_RAC_REWARD_CNT", d => ref d.racing2RewardCnt, SavedCar.MostCars),
         new CustomSaveRow(
             (data, store) => store.Set("TYPE_RAC_REWARD_TYPE", (int)data.racing2RewardType),
             (data, store) => data.racing2RewardType = (CAR_TYPE)store.Get("TYPE_RAC_REWARD_TYPE", (int)CAR_TYPE.BASIC),
@@ -92,16 +93,20 @@ public static partial class SaveTable
     {
         LoadList(store, "DozerPutCnt", data.dozerCars, i => store.GetPose($"DozerPos_{i}"));
         LoadList(store, "DozerGiftCarCnt", data.dozerGiftCar, i => store.Get($"DozerGiftCar_{i}", 0));
-        LoadList(store, "DozerRcarCnt", data.rewardCars, i => new(store.Get($"DozerRCarNum_{i}", 0), store.GetPose($"DozerRCarPos_{i}")));
+        LoadList(store, "DozerRcarCnt", data.rewardCars, i =>
+            new(store.Get($"DozerRCarNum_{i}", 0), store.GetPose($"DozerRCarPos_{i}")));
     }
 
     private static void MendDozerLists(DataManager data)
     {
-        // Row n of the dozer has n + 1 cars to win, and no more of them can lie on the table than are still to be won.
         var seen = new int[DOZER_ROW_CNT];
-        data.rewardCars.RemoveAll(reward => reward.num < 0 || reward.num > TopCar
-            || (Array.IndexOf(data.dozerLeftCarNum, reward.num) is var row and >= 0 && ++seen[row] + data.dozerGetCarCnt[row] > row + 1));
-        data.dozerGiftCar.RemoveAll(level => level < 0 || level > TopCar);
+        data.rewardCars.RemoveAll(reward => !IsLevel(reward.num) || IsSurplus(Array.IndexOf(data.dozerLeftCarNum, reward.num)));
+        data.dozerGiftCar.RemoveAll(level => !IsLevel(level));
+
+        static bool IsLevel(int num) => num >= 0 && num <= TopCar;
+
+        // Row n of the dozer has n + 1 cars to win, and no more of them can lie on the table than are still to be won.
+        bool IsSurplus(int row) => row >= 0 && ++seen[row] + data.dozerGetCarCnt[row] > row + 1;
     }
 
     private static void SaveList<T>(Preferences store, string countKey, List<T> list, Action<T, int> write)

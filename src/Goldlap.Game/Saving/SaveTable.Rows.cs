@@ -7,9 +7,14 @@ namespace Goldlap.Game.Saving;
 // Keys are a file format: their spelling never changes, however odd.
 public static partial class SaveTable
 {
-    private const int MostLevel = 1000;
+    private const int FirstCharges = 8;
+    private const int FirstTrackPlaces = 3;
 
     private static int TopCar => GAME_CAR_CNT - 1;
+
+    private static int MostCharges => FirstCharges + UpgradePrices.Create.Count;
+
+    private static int MostTrackPlaces => FirstTrackPlaces + UpgradePrices.TrackCarMax.Count;
 
     private static SaveRow[][] AlwaysRows() =>
     [
@@ -30,14 +35,14 @@ public static partial class SaveTable
     private static SaveRow[][] BoardRows() =>
     [
         Count("CAR_CNT", d => ref d.myCarCnt, SavedCar.MostCars),
-        Count("CAR_CREATE_CNT", d => ref d.carCreateCnt, MostLevel, missing: 8),
-        Count("CAR_CREATE_MAX", d => ref d.carCreateMax, MostLevel, missing: 8, min: 8),
+        Count("CAR_CREATE_CNT", d => ref d.carCreateCnt, MostCharges, missing: FirstCharges),
+        Count("CAR_CREATE_MAX", d => ref d.carCreateMax, MostCharges, missing: FirstCharges, min: FirstCharges),
         Count("CAR_BEST_NUM", d => ref d.myCarBestNum, TopCar, missing: -1),
         Gift(),
         Count("TOTAL_CAR_COMBINE_CNT", d => ref d.totalCarCombineCnt),
         Count("TOTAL_CAR_CREATE_CNT", d => ref d.totalCarCreateCnt),
 
-        Count("PRT_CAR_MAX", d => ref d.practiceCarMax, MostLevel, missing: 3, min: 3),
+        Count("PRT_CAR_MAX", d => ref d.practiceCarMax, MostTrackPlaces, missing: FirstTrackPlaces, min: FirstTrackPlaces),
         Total("PRT_GOLD_EARNED_CNT", d => ref d.goldEarnedCnt),
         Flags("PRT_RAIL_", PRACTICE_RAIL_CNT, d => d.practiceRails),
         Count("PRT_RAIL_NUM", d => ref d.railNumber, PRACTICE_RAIL_CNT - 1),
@@ -82,7 +87,7 @@ public static partial class SaveTable
         Counts("SKL_ACT_LV_", ACTIVE_SKILL_CNT, d => d.activeSkillLV, UpgradePrices.ActiveSkill(0).Count),
         Timers("SKL_ACT_COOL_TIME_", ACTIVE_SKILL_CNT, d => d.ActiveSkillCoolTime),
         Timers("SKL_ACT_APL_TIME_", ACTIVE_SKILL_CNT, d => d.ActiveSkillApplyTime),
-        Count("SKL_ACT_INIT_LV", d => ref d.activeSkillCoolTimeInitLV, MostLevel),
+        Count("SKL_ACT_INIT_LV", d => ref d.activeSkillCoolTimeInitLV),
         Number("SKL_ACT_SPEED_MULTI", d => ref d.speedMultiplier, 1, 1, 2),
         Flag("SKL_IS_AUTO_SKILL", d => ref d.isAutoSkill),
         Timer("RESET_SKILL_COOLTIME", d => ref d.adResetSkillCoolTime),
@@ -94,7 +99,8 @@ public static partial class SaveTable
         Count("S2_ALERT_CNT", d => ref d.s2AlertCnt, min: -1),
         Count("TYPE_CAR_CNT", d => ref d.typeCarCnt, SavedCar.MostCars),
         Count("TYPE_CAR_MAX_LV", d => ref d.typeCarMaxLv, ElementPrices.CarCount.Count),
-        EachElement((type, i) => Count($"{type}_TRACK_CAR_MAX_LV", d => ref d.typeCar[i].trackCarMaxLv, ElementPrices.Lane.Count)),
+        EachElement((type, i) =>
+            Count($"{type}_TRACK_CAR_MAX_LV", d => ref d.typeCar[i].trackCarMaxLv, ElementPrices.Lane.Count)),
         EachElement((type, i) => Count($"{type}_BEST_NUM", d => ref d.typeCar[i].bestNum, TYPE_CAR_CNT - 1, missing: -1)),
         EachElement((type, i) => Counts($"TYPE_{type}_GET_CAR_CNT_", TYPE_CAR_CNT, d => d.typeGetCarCnt[i])),
         EachElement((type, i) => Flags($"{type}_COLLECT_QUEST_", TYPE_CAR_CNT, d => d.typeCarCollectQuest[i])),
@@ -102,7 +108,7 @@ public static partial class SaveTable
         Counts("SKL_TYPE_ACT_LV_", S2_ACTIVE_SKILL_CNT, d => d.typeCarActiveSkillLV, ElementPrices.ActiveSkill.Count),
         Timers("SKL_TYPE_ACT_CT_", S2_ACTIVE_SKILL_CNT, d => d.typeCarSkillCoolTime),
         Timers("SKL_TYPE_ACT_AT_", S2_ACTIVE_SKILL_CNT, d => d.typeCarSkillApplyTime),
-        Count("SKL_TYPE_ACT_INIT_LV", d => ref d.typeCarSkillCoolTimeInitLV, MostLevel),
+        Count("SKL_TYPE_ACT_INIT_LV", d => ref d.typeCarSkillCoolTimeInitLV),
         Flag("SKL_IS_AUTO_SKILL_S2", d => ref d.isAutoSkillS2),
         Timer("RESET_SKILL_COOLTIME_S2", d => ref d.adResetSkillCoolTimeS2),
         Count("S2UpAutoCreate", d => ref d.S2UpAutoCreate, ElementPrices.CoolDownNode.Count),
@@ -124,7 +130,8 @@ public static partial class SaveTable
         Count("GuideNumber", d => ref d.GuideNumber, Goals.ScNewGuideManager.GuideList.Count),
         Flags("QUE_GIFT_", GIFT_CNT, d => d.questGift),
         Count("totalGiftCnt", d => ref d.totalGiftCnt),
-        .. Enumerable.Range(0, OrdinaryQuestTable.Length).Select(i => Count($"ORDINARY_QUEST_{i}", d => ref d.ordinaryQuests[i].completeCnt)),
+        .. Enumerable.Range(0, OrdinaryQuestTable.Length)
+            .Select(i => Count($"ORDINARY_QUEST_{i}", d => ref d.ordinaryQuests[i].completeCnt)),
         Count("SET_AT_CHECK_CNT", d => ref d.attendenceCheckCnt, missing: -1),
         Number("SET_AT_TIMESTAMP", d => ref d.attendenceTimeStamp, 0, 0, long.MaxValue),
         Timer("SET_AT_COOL_T", d => ref d.attendCooltime),

@@ -9,18 +9,16 @@ public readonly record struct SavedCar(CAR_TYPE Type, int Level, Vector2 Positio
     /// <summary>Well above what a board can hold even when won cars overfill it.</summary>
     public const int MostCars = 400;
 
-    private const int LongestRest = 300;
-
     public static SavedCar Read(Preferences store, int index, bool isElement)
     {
         var prefix = Prefix(index, isElement);
-        var type = isElement ? (CAR_TYPE)Math.Clamp(store.Get(prefix + "_TYPE", 0), 0, CarTypes.ElementCount - 1) : CAR_TYPE.BASIC;
+        var element = (CAR_TYPE)Math.Clamp(store.Get(prefix + "_TYPE", 0), 0, CarTypes.ElementCount - 1);
         return new SavedCar(
-            type,
+            isElement ? element : CAR_TYPE.BASIC,
             InTable(store.Get(prefix + "_NUM", 0), isElement),
             store.GetPoint(prefix + "_POS"),
             store.Get(prefix + "_ISRUN", false),
-            Math.Clamp(store.Get(prefix + "_MINIGAME_COOL_TIME", 0), 0, LongestRest));
+            Math.Clamp(store.Get(prefix + "_MINIGAME_COOL_TIME", 0), 0, DataManager.MINIGAME_REST_SEC));
     }
 
     public void Write(Preferences store, int index)

@@ -18,7 +18,8 @@ public sealed class IntroManager : Widget
 
     public IntroManager(StartAnimation animation)
     {
-        _tryAgainButton = Button.Term("UIK_START_TRY_AGAIN", Theme.Green, TestConnection).Wide(500).Anchored(Anchor.Centre).Hidden();
+        _tryAgainButton =
+            Button.Term("UIK_START_TRY_AGAIN", Theme.Green, TestConnection).Wide(500).Anchored(Anchor.Centre).Hidden();
         _startButton = new StartButton(OnStartButtonClick).Hidden();
         animation.Ended += _loading.Show;
         Add(new Column(14, Align.Centre) { _startButton, _loading, _log, _tryAgainButton }.Tall(440).Anchored(Anchor.BottomEdge));

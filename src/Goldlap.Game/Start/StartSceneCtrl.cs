@@ -20,8 +20,8 @@ public sealed class StartSceneCtrl : Node
     private readonly MergeBurst combineEffect = new();
     private readonly StartLogo logo = new StartLogo().Scaled(0).Hidden();
 
-    public StartSceneCtrl() =>
-        this.Sorted(SortLayers.Effects).With(miniGameObject, blackBackGround.With(_spotlight), carLeft, carRight, logo, combineEffect);
+    public StartSceneCtrl() => this.Sorted(SortLayers.Effects)
+        .With(miniGameObject, blackBackGround.With(_spotlight), carLeft, carRight, logo, combineEffect);
 
     public bool isReady { get; private set; }
 

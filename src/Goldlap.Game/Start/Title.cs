@@ -14,8 +14,11 @@ public sealed class Title : Scene
         _logo = Ui.Add(new Widget
         {
             new Icon("fx/glow", 1100).Tinted(Theme.Car.Faded(0.55f)).At(0, -70),
-            new Column(28) { new Icon("ui/emblem", 380).Anchored(Anchor.Centre), new Label(Lettering.BoldHuge, "Goldlap").Centred() }
-                .Anchored(Anchor.Centre),
+            new Column(28)
+            {
+                new Icon("ui/emblem", 380).Anchored(Anchor.Centre),
+                new Label(Lettering.BoldHuge, "Goldlap").Centred(),
+            }.Anchored(Anchor.Centre),
         });
     }
 

@@ -3,7 +3,8 @@ namespace Goldlap.Game.State;
 // Season 2. What exists once for each element is an array in the order of CAR_TYPE.
 public sealed partial class DataManager
 {
-    public readonly TypeCar[] typeCar = [.. Tables.Elements.Select(table => new TypeCar(table.Type, table.BaseAddSpeed, table.Cars))];
+    public readonly TypeCar[] typeCar =
+        [.. Tables.Elements.Select(table => new TypeCar(table.Type, table.BaseAddSpeed, table.Cars))];
 
     /// <summary>Cars bought in the element shop, by element and level.</summary>
     public readonly int[][] typeGetCarCnt = ForEachElementCar<int>();

@@ -11,7 +11,8 @@ public sealed partial class DataManager
 
     private const float AttendancePeriod = 30;
 
-    internal static readonly OrdinaryQuest[] OrdinaryQuestTable = ContentFiles.Read<OrdinaryQuest[]>("design/ordinary-quests.json");
+    internal static readonly OrdinaryQuest[] OrdinaryQuestTable =
+        ContentFiles.Read<OrdinaryQuest[]>("design/ordinary-quests.json");
 
     public readonly bool[] MainTutorial = new bool[TUTORIAL_CNT];
     public readonly int[] questLV = new int[QUEST_CNT];

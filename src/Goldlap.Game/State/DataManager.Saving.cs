@@ -7,9 +7,10 @@ public sealed partial class DataManager
 {
     private SaveSets _pendingSets;
     private bool _isFlushPending;
-    private bool _isSavingSuspended;
 
-    /// <summary>A save is being written: the last moment for scene objects to put what they hold into the state or the store.</summary>
+    /// <summary>
+    /// A save is being written: the last moment for scene objects to put what they hold into the state or the store.
+    /// </summary>
     public event Action<SaveSets>? Writing;
 
     /// <summary>Raised after every try at writing the disk, with whether it worked.</summary>
@@ -65,22 +66,30 @@ public sealed partial class DataManager
     public void DeleteAll()
     {
         LeaveBoard();
-        (_sceneType, _sceneBeingLeft, GameSecCnt, DiffSec) = (SCENE_TYPE.START, Stage.Scene, 0, 0);
+        (_sceneType, _sceneBeingLeft) = (SCENE_TYPE.START, Stage.Scene);
         Stage.Load((int)SCENE_TYPE.LOADING);
+        ReplaceProgressAfterScene(LoadDelete);
+    }
 
-        // The old scene lives to the end of the frame, and must not leave its cars or settings in the new game.
-        LoadDelete();
-        Stage.Post(LoadDelete);
-        _isSavingSuspended = true;
+    /// <summary>
+    /// Puts other progress in place once the scene being left is gone: up to its last frame a scene goes on working on the
+    /// state, and as it goes it saves what it holds.
+    /// </summary>
+    internal void ReplaceProgressAfterScene(Action replace)
+    {
+        var scene = Stage.Scene;
+        Run(Replace());
+
+        IEnumerator<Wait> Replace()
+        {
+            yield return Wait.Until(() => scene.IsDestroyed);
+            (GameSecCnt, DiffSec) = (0, 0);
+            replace();
+        }
     }
 
     internal void WritePendingSave()
     {
-        if (_isSavingSuspended)
-        {
-            (_pendingSets, _isSavingSuspended) = (SaveSets.None, false);
-        }
-
         if (_pendingSets != SaveSets.None)
         {
             var sets = _pendingSets;

@@ -14,11 +14,18 @@ public sealed partial class DataManager
     /// <summary>Seconds away that the offer of offline gold has yet to pay. The offer sets it back to 0.</summary>
     public int DiffSec { get; set; }
 
-    /// <summary>Stores now as the moment the player left.</summary>
-    public void MarkTimeOfLeaving() =>
-        Store.Set(SaveKeys.PauseTime, Stage.Host.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
+    /// <summary>Stores now as the moment the player left, unless they are away already, as when a minimised game quits.</summary>
+    public void MarkTimeOfLeaving()
+    {
+        if (!Store.Has(SaveKeys.PauseTime))
+        {
+            Store.Set(SaveKeys.PauseTime, Stage.Host.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
+        }
+    }
 
-    /// <summary>Catches the timers up with the time spent in a game scene, or else with the time since leaving. Each counts once.</summary>
+    /// <summary>
+    /// Catches the timers up with the time spent in a game scene, or else with the time since leaving. Each counts once.
+    /// </summary>
     public void SetCooltime()
     {
         var away = GameSecCnt > 0 ? GameSecCnt : SecondsSinceLeaving();

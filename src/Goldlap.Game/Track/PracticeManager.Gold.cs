@@ -1,6 +1,5 @@
 using Goldlap.Game.Board;
 using Goldlap.Game.Online;
-using Goldlap.Game.Saving;
 
 namespace Goldlap.Game.Track;
 
@@ -39,7 +38,7 @@ public sealed partial class PracticeManager
             PayOffer();
             GoldPopUp.Offer(gold);
             _offeredGold = gold;
-            Data.Flush();
+            Data.Save();
         }
     }
 
@@ -120,7 +119,7 @@ public sealed partial class PracticeManager
         if (_offeredGold > 0)
         {
             Data.Earn(Currency.Gold, _offeredGold);
-            Data.Save(SaveSets.Always);
+            Data.Save();
         }
 
         (_offeredGold, rewardGold) = (0, -1);

@@ -136,7 +136,6 @@ public sealed class SeasonTwoJourneyTests(ITestOutputHelper output)
     [
         Join(TypeCars.Select(car => (car.type, car.num)).Order()),
         Join(Coins),
-        Join(Data.typeGetCarCnt.Select(Join)),
         Join(Data.typeCar.Select(element => element.bestNum)),
         Join(Data.typeCarActiveSkillLV),
         Join(Data.typeRacingMaxLv),

@@ -49,6 +49,39 @@ public sealed class ADManagerTests
     }
 
     [Fact]
+    public void A_failed_showing_does_not_spoil_the_second_networks_next()
+    {
+        using var game = Board("""{"firstAdNetwork": {"enabled": false}}""", ADManager.EarnGold);
+        game.Find<AdCard>().TryShow(_ => { });
+        ADManager.Instance.RewardBasedVideo(ADManager.EarnGold);
+        game.WatchAd();
+        Assert.Equal(0, _grants);
+
+        ADManager.Instance.RewardBasedVideo(ADManager.EarnGold);
+        game.WatchAd();
+        Assert.Equal(1, _grants);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_boards_reset_button_pays_after_its_ad_or_at_once_without_ads(bool isNoAD)
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+            (data.isNoAD, data.activeSkillLV[0], data.ActiveSkillCoolTime[0], data.goldTwiceCoolTime) = (isNoAD, 1, 200, 200));
+        game.Click(game.Board.Skills1.initCoolTimeButton);
+        game.Click(game.Board.Skills1.coolTimeInitPopUp.adResetButton);
+        if (!isNoAD)
+        {
+            Assert.True(Data.ActiveSkillCoolTimeCheck());
+            game.WatchAd();
+        }
+
+        Assert.False(Data.ActiveSkillCoolTimeCheck());
+        Assert.InRange(Data.adResetSkillCoolTime, 899, 900);
+    }
+
+    [Fact]
     public void Offline_nothing_is_shown_or_granted()
     {
         using var game = Board("{}", ADManager.EarnGold);

@@ -4,6 +4,7 @@ using Goldlap.Game.Online.Cloud;
 using Goldlap.Game.Online.Record;
 using Goldlap.Game.Saving;
 using Goldlap.Game.Start;
+using Goldlap.Game.Tests.Saving;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Online;
@@ -11,6 +12,39 @@ namespace Goldlap.Game.Tests.Online;
 public sealed class CloudBackupTests
 {
     private const long Fortune = long.MaxValue - 12345;
+
+    /// <summary>Every path of a veteran's record. "KEY_#3" stands for KEY_0 to KEY_2, "*" for each element's name.</summary>
+    private const string Paths = """
+        : TUTORIAL RELICS COLLECTION GET_CAR CAR_LOCKED LAST_SAVE_TIME LOAD_CNT REVIEW
+        GOODS/: GOLD RUBY EMERALD CarGift/Num CarGift/Pos CarGift/IsBig
+        CAR_STATUS/: CarCnt CarCreateCnt CarCreateMax CarBestNum
+        CAR_STATUS/CarNumAndPos/CAR_0_: NUM POS ISRUN MINIGAME_COOL_TIME
+        CAR_STATUS/CarNumAndPos/CAR_1_: NUM POS ISRUN MINIGAME_COOL_TIME
+        COUPON/: tulpeno greytrout pelmwind lumo3748
+        S2/: _Fire _Water _Ground _Electric Skill_lv Skill_ct Skill_at CarMax_lv FastGrowth_lv GoldUp_lv Racing_lv DoubleEme_lv
+        S2/: TypeCarInitCooltimeLv S2ReinforceLv#4 MineCooltime MineAutoSkip MineBestScore_#4 CarCnt
+        S2/: *_TrackMax *_BestNum *_collection *_locked
+        S2/CarNumAndPos/CAR_0_: NUM POS ISRUN MINIGAME_COOL_TIME TYPE
+        PRACICE_RAIL/: CarMax GoldEarnedCnt IsPurchased RailNum
+        STORE/: IsNoAd GrowthPackage GrowthReward Once Repeat EasterEgg TypecarOnce
+        STORE/: GoldTwiceLV GoldTwiceCoolTime GoldTwiceApplyTime FreeRubyCoolTime
+        SETTING/: SfxOn BgsOn AtCheckCnt AtTimestamp AtCoolTime OtherGames
+        ITEM/Lv_: CarMax CarCreateTime CarCreateMax AutoCombine AutoCreate RubyBox EmeraldBox PracticeCarMax
+        ITEM/: CarCreateCoolTime AutoCombineCoolTime AutoCreateCoolTime RubyBoxCoolTime EmeraldBoxCoolTime IsCombineOn IsCreateOn
+        SKILL/: Passive Racing IsAutoSkill IsAutoSkillS2 ResetSkillCooltime ResetSkillCooltimeS2 S2CreateSkill#4
+        SKILL/S2Up: AutoCreate AutoCombine GoldCar SpeedUp DoubleFinish ShadowCar
+        SKILL/Active/: Lv Cooltime Applytime SpeedMultiplier InitCooltimeLv
+        QUEST/: TotalPlayTime TotalCarCombineCnt TotalCarCreateCnt totalMineCnt totalGiftCnt totalDozerCnt LV Gift GuideNumber
+        REPEATQUEST/REPEATQUEST_: NAME TYPE CONDITIONCNT COMPLETECNT REWARDCNT LV
+        REPEATQUEST/: CUR_REPEATQUEST IS_SPECIAL_REWARD IS_REPEATQUEST_REWARD_#10
+        MINIGAME_JUMP_CAR/: BestJumpScore BestJumpCarNum JumpGameCnt BestJumpTime TotalJumpScore
+        RACING/: DLV WonRaceCnt TotalRacCnt
+        CARRY/: autoSkip totalCnt totalEmeraldCnt maxEmeraldCnt Cooltime bestScore
+        DOZER/: IsReset LeftCarNum DozerCnt GetCarCnt DozerPutCnt RewardCarCnt GiftCarCnt TotalGetCnt
+        DOZER/: Dozer/Pos_0 RewardCar/Num_0 RewardCar/Pos_0
+        UserInfo/: Type AccountID DeviceID Username LastSaveTime AppVer
+        COMPENSATION/V1033/: CsStart CsEnd CsLog
+        """;
 
     [Fact]
     public void Progress_saved_on_one_machine_is_offered_and_restored_whole_on_another()
@@ -37,7 +71,7 @@ public sealed class CloudBackupTests
         second.Restart(crash: true);
 
         Assert.Equal(saved, Progress());
-        Assert.Equal((Fortune, Fortune, 1, 3), (Data.GoldCnt, Data.water, Data.loadCnt, Data._rfSpeedLV[2]));
+        Assert.Equal((Fortune, Fortune, 1), (Data.GoldCnt, Data.water, Data.loadCnt));
         Assert.Equal([4, 7], Enumerable.Range(0, Data.myCarCnt).Select(i => SavedCar.Read(Data.Store, i, false).Level));
         Assert.Equal(CAR_TYPE.GROUND, SavedCar.Read(Data.Store, 0, true).Type);
         second.AwaitServer(() => second.Stage.Scene is StartScene && second.Road.startButton.Active);
@@ -48,10 +82,9 @@ public sealed class CloudBackupTests
     {
         var record = OnlineGames.RecordOf(Veteran);
 
-        Assert.Equal(
-            "CARRY CAR_LOCKED CAR_STATUS CAR_UPGRADES COLLECTION COMPENSATION COUPON DOZER GET_CAR GOODS ITEM LAST_SAVE_TIME LOAD_CNT "
-            + "MINIGAME_JUMP_CAR PRACICE_RAIL QUEST RACING RELICS REPEATQUEST REVIEW S2 SETTING SKILL STORE TUTORIAL UserInfo",
-            string.Join(' ', record.Select(group => group.Key).Order(StringComparer.Ordinal)));
+        var known = Paths.Split('\n').Select(line => line.Split(':'))
+            .SelectMany(line => KeyPatterns.Expand(line[1]).Select(name => line[0] + name));
+        Assert.Equal(known.Order(), PathsIn(record).Order());
         (string Path, string Json)[] expected =
         [
             ("GOODS/GOLD", $"{Fortune}"), ("S2/_Water", $"{Fortune}"), ("GOODS/CarGift/Num", "-1"), ("GOODS/CarGift/Pos", "\"0,0,0\""),
@@ -78,6 +111,21 @@ public sealed class CloudBackupTests
         Assert.Equal([4, 7], Enumerable.Range(0, Data.myCarCnt).Select(i => SavedCar.Read(Data.Store, i, false).Level));
         Data.SetCooltime();
         Assert.InRange(Data.DiffSec, 0, 2);
+    }
+
+    [Fact]
+    public void A_load_leaves_what_the_record_has_no_place_for_as_it_is()
+    {
+        var record = OnlineGames.RecordOf(Veteran);
+        using var game = HeadlessGame.AtBoard(data =>
+            (data._rfSpeedLV[2], data._saGoldAbility[2], data.typeGetCarCnt[1][0], data.railTutorial) = (1, 0.125f, 4, false));
+
+        Load(game, record);
+        game.AwaitScene(DataManager.SCENE_TYPE.START);
+        game.Restart(crash: true);
+
+        Assert.Equal((12, false), (Data.RubyCnt, Data.railTutorial));
+        Assert.Equal((1, 0.125f, 4), (Data._rfSpeedLV[2], Data._saGoldAbility[2], Data.typeGetCarCnt[1][0]));
     }
 
     [Fact]
@@ -129,7 +177,7 @@ public sealed class CloudBackupTests
     {
         var record = OnlineGames.RecordOf(Veteran);
         var changes = """
-            {"S2": null, "CARRY": null, "DOZER": null, "CAR_UPGRADES": null, "GOODS/GOLD": 9.223372036854776E18, "GOODS/RUBY": 1.2e3,
+            {"S2": null, "CARRY": null, "DOZER": null, "GOODS/GOLD": 9.223372036854776E18, "GOODS/RUBY": 1.2e3,
              "RELICS": "3,4", "QUEST/Gift": "1,2,1,0,0,0,1,x", "REPEATQUEST": {"CUR_REPEATQUEST": 2}}
             """;
         CloudTree.Update(record, "", JsonNode.Parse(changes)!.AsObject(), default);
@@ -189,6 +237,9 @@ public sealed class CloudBackupTests
         return notice;
     }
 
+    private static IEnumerable<string> PathsIn(JsonObject group) => group.SelectMany(entry =>
+        entry.Value is JsonObject inner ? PathsIn(inner).Select(path => $"{entry.Key}/{path}") : [entry.Key]);
+
     /// <summary>The saved progress, path by path, but for what a load or a second of play changes.</summary>
     private static Dictionary<string, string> Progress() => CloudRecord.OfSave()
         .Where(entry => entry.Key is not ("LOAD_CNT" or "QUEST/TotalPlayTime"))
@@ -201,7 +252,7 @@ public sealed class CloudBackupTests
         data.GiveCar(CAR_TYPE.GROUND, 3);
         (data.GoldCnt, data.water, data.RubyCnt, data.EmeraldCnt) = (Fortune, Fortune, 12, 34);
         (data.racingMaxLv[0], data.racingMaxLv[1], data.practiceRails[1], data.railNumber) = (9, 2, true, 1);
-        (data._rfSpeedLV[2], data._saGoldAbility[2], data.S2CreateSkill[3], data.relicCnt[4]) = (3, 0.125f, 1, 5);
+        (data._rfSpeedLV[2], data.S2CreateSkill[3], data.relicCnt[4]) = (3, 1, 5);
         (data.carMaxLV, data.skillLV[1], data.questLV[11], data.bestJumpScore, data.carryBestScore[4]) = (2, 3, 1, 900, 21);
         (data.isDozerReset, data.dozerLeftCarNum[1], data.typeCarLocked[2][1]) = (false, 3, true);
         data.dozerCars.Add(new Vector3(1.5f, -2.25f, 0));

@@ -66,7 +66,7 @@ public sealed class SaveFormatTests
 
         Assert.Equal(before, Describe(Data));
         Assert.All(Enum.GetValues<Currency>(), currency => Assert.Equal(long.MaxValue - (int)currency, Data.Balance(currency)));
-        Assert.Equal(Keys.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries).SelectMany(Expand).Order(), Data.Store.Keys.Order());
+        Assert.Equal(KeyPatterns.Expand(Keys).Order(), Data.Store.Keys.Order());
     }
 
     [Fact]
@@ -130,11 +130,6 @@ public sealed class SaveFormatTests
 
         Assert.Equal([9, 8, 20], Data.rewardCars.Select(reward => reward.num));
     }
-
-    private static IEnumerable<string> Expand(string pattern) =>
-        pattern.Contains('*') ? new[] { "FIRE", "WATER", "GROUND", "ELECTRIC" }.SelectMany(name => Expand(pattern.Replace("*", name)))
-        : pattern.Split('#') is [var prefix, var count] ? Enumerable.Range(0, int.Parse(count, null)).Select(i => $"{prefix}{i}")
-        : [pattern];
 
     private static IEnumerable<FieldInfo> StoredFields(object owner) =>
         owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !NotStored.Contains(field.Name));

@@ -1,4 +1,6 @@
+using Goldlap.Engine.Input;
 using Goldlap.Game.Saving;
+using Goldlap.Game.Start;
 using Goldlap.Tools.Headless;
 using static Goldlap.Game.State.DataManager;
 
@@ -57,10 +59,12 @@ public sealed class SavingTests
         Assert.Equal(expected, Data.sl);
     }
 
-    [Fact]
-    public void AResetLeavesNothingOfTheOldGame()
+    [Theory]
+    [InlineData(SCENE_TYPE.COMBINE)]
+    [InlineData(SCENE_TYPE.DOZER)]
+    public void AResetLeavesNothingOfTheOldGame(SCENE_TYPE scene)
     {
-        using var game = HeadlessGame.AtBoard(data =>
+        using var game = HeadlessGame.AtScene(scene, data =>
         {
             data.GiveCars(3, 4);
             (data.GoldCnt, data.carGift) = (500, new(2, new Vector2(0, -2), false));
@@ -69,14 +73,16 @@ public sealed class SavingTests
 
         Data.DeleteAll();
         game.AwaitScene(SCENE_TYPE.START);
-        game.Restart();
+        game.Restart(crash: true);
 
+        Assert.Empty(Data.dozerCars);
+        Assert.False(Data.Store.Has("CAR_0_NUM"));
         Assert.Equal((0L, 0, -1, -1), (Data.GoldCnt, Data.myCarCnt, Data.MyCarBestNum, Data.carGift.carNumber));
         Assert.False(Data.PlainStore.Has(SaveKeys.ShownBoard));
     }
 
     [Fact]
-    public void ThePlayerIsToldOfADamagedSave()
+    public void ThePlayerIsToldOfADamagedSaveAndTheBackKeyClosesOnlyThat()
     {
         var host = new HeadlessHost();
         File.WriteAllText(Path.Combine(host.DataFolder, GameRun.SaveFileName), new string('x', 5000));
@@ -84,6 +90,10 @@ public sealed class SavingTests
         game.Settle();
 
         Assert.Contains(game.Texts, text => text.Contains("save.damaged-1.db"));
+
+        game.AdvanceUntil(() => game.Stage.Scene is StartScene);
+        game.Press(Key.Escape);
+        Assert.Empty(game.Shown<AlertPopUp>());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Goldlap.Game.Saving;
 using Goldlap.Tools.Headless;
 using static Goldlap.Game.State.DataManager;
 
@@ -14,6 +15,21 @@ public sealed class DerivedValueTests
         Data.SetGoldMultiplier();
 
         Assert.Equal(4.67f, Data.GoldMultiplier, 1e-5f);
+    }
+
+    [Fact]
+    public void TheTopCarsLapFitsThirtyTwoBitsWithEverythingBought()
+    {
+        using var game = new HeadlessGame();
+        var top = GAME_CAR_CNT - 1;
+        Array.Fill(Data.practiceRails, true);
+        Array.Fill(Data.relicCnt, int.MaxValue);
+        (Data.goldUpLV, Data._saGoldAbility[top]) = (int.MaxValue, float.MaxValue);
+        SaveTable.BringIntoRange(Data);
+
+        Data.SetGoldMultiplier();
+
+        Assert.InRange((double)Data.LapGold(top) * Data.GoldMultiplier, Data.car[top].gold, int.MaxValue);
     }
 
     [Fact]

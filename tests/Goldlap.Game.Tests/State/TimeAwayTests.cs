@@ -35,6 +35,19 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
+    public void AGameClosedWhileMinimisedHasBeenAwaySinceItWasMinimised()
+    {
+        using var game = HeadlessGame.AtBoard();
+        game.Run.Pause();
+        game.Host.PassTime(TimeSpan.FromSeconds(700));
+        game.Restart(away: TimeSpan.FromSeconds(300));
+
+        Data.SceneType = SCENE_TYPE.COMBINE;
+
+        Assert.Equal(1000, Data.DiffSec);
+    }
+
+    [Fact]
     public void ATimeOfLeavingInTheFutureChangesNothing()
     {
         using var game = new HeadlessGame();

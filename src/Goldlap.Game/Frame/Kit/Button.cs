@@ -16,7 +16,8 @@ public class Button : Pressable
         (Tint, Padding, MinHeight) = (colour, new Insets(22, 10, 22, 10 + Depth), 100);
         Clicked += onClick;
         Pressed += () => this.Animate(0.06f, t => Scale = new Vector2(float.Lerp(1, HeldScale, t)));
-        Released += () => this.Animate(0.16f, t => Scale = new Vector2(float.Lerp(HeldScale, 1, t))).Eased(Ease.OutBack).Unscaled();
+        Released += () =>
+            this.Animate(0.16f, t => Scale = new Vector2(float.Lerp(HeldScale, 1, t))).Eased(Ease.OutBack).Unscaled();
     }
 
     public float Radius { get; init; } = 28;

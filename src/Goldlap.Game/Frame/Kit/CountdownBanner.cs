@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Frame.Kit;
 
-/// <summary>Large words in the middle of the screen: the count before a game, and calls such as "Finish!". It starts hidden.</summary>
+/// <summary>
+/// Large words in the middle of the screen: the count before a game, and calls such as "Finish!". It starts hidden.
+/// </summary>
 public sealed class CountdownBanner : Label
 {
     public CountdownBanner()

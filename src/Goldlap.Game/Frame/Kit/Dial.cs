@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Goldlap.Game.Frame.Kit;
 
-/// <summary>A share of a circle, clockwise from the top, in the colour of its tint: a ring, or without a thickness a pie.</summary>
+/// <summary>
+/// A share of a circle, clockwise from the top, in the colour of its tint: a ring, or without a thickness a pie.
+/// </summary>
 public sealed class Dial : Widget, IFillable
 {
     private readonly float? _thickness;
@@ -17,7 +19,8 @@ public sealed class Dial : Widget, IFillable
         {
             var radius = (MathF.Min(Size.X, Size.Y) - (_thickness ?? 0)) / 2;
             var paint = _thickness is { } width ? painter.Stroke(Tint, width) : painter.Fill(Tint);
-            painter.Canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), -90, 360 * MathF.Min(Fill, 1), _thickness is null, paint);
+            var circle = new SKRect(-radius, -radius, radius, radius);
+            painter.Canvas.DrawArc(circle, -90, 360 * MathF.Min(Fill, 1), _thickness is null, paint);
         }
     }
 }

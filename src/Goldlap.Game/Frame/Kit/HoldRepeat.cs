@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Frame.Kit;
 
-/// <summary>Added to a button, repeats an action while it is held. The click at the end of the hold is the button's own.</summary>
+/// <summary>
+/// Added to a button, repeats an action while it is held. The click at the end of the hold is the button's own.
+/// </summary>
 /// <param name="delay">Seconds before the first repeat.</param>
 /// <param name="interval">Seconds between repeats.</param>
 public class HoldRepeat(Action repeat, float delay = 0.5f, float interval = 0.1f) : Node
@@ -28,7 +30,8 @@ public class HoldRepeat(Action repeat, float delay = 0.5f, float interval = 0.1f
         repeat();
 
         // A dialog that the action opened now covers the button.
-        if (Stage.Input.WidgetAt(Button.WorldPosition)?.Ancestor<Pressable>() != Button || Data.UIManager?.AlertPopUp.Active == true)
+        if (Stage.Input.WidgetAt(Button.WorldPosition)?.Ancestor<Pressable>() != Button
+            || Data.UIManager?.AlertPopUp.Active == true)
         {
             Stop();
         }

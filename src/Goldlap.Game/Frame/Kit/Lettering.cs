@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Frame.Kit;
 
-/// <summary>The type scale. Plain styles are for light cards; bold ones, white with an outline, for colour and for the world.</summary>
+/// <summary>
+/// The type scale. Plain styles are for light cards; bold ones, white with an outline, for colour and for the world.
+/// </summary>
 public static class Lettering
 {
     public static readonly TextStyle Title = new(56, Theme.Ink);

@@ -18,8 +18,9 @@ public sealed class ProgressBar : Widget, IFillable
         {
             var groove = SKRect.Inflate(Box, -Rim, -Rim);
             var bar = groove with { Right = groove.Left + float.Lerp(groove.Height, groove.Width, MathF.Min(Fill, 1)) };
+            var shine = SKRect.Create(bar.Left + 6, bar.Top + 3, bar.Width - 12, bar.Height * 0.3f);
             painter.FillRounded(bar, Size.Y, Tint);
-            painter.FillRounded(SKRect.Create(bar.Left + 6, bar.Top + 3, bar.Width - 12, bar.Height * 0.3f), Size.Y, Tint.Lighter(0.35f));
+            painter.FillRounded(shine, Size.Y, Tint.Lighter(0.35f));
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed class Sheet : Column
     {
         var inside = SKRect.Inflate(Box, -Rim, -Rim);
         var fold = inside.Top + HeadingHeight;
-        painter.Canvas.DrawRoundRect(SKRect.Inflate(Box, -Rim, -Rim), Radius - Rim, Radius - Rim, painter.Stroke(Theme.Ink, 2 * Rim));
+        painter.Canvas.DrawRoundRect(inside, Radius - Rim, Radius - Rim, painter.Stroke(Theme.Ink, 2 * Rim));
         painter.FillRounded(inside with { Top = fold - Radius }, Radius - Rim, Theme.Cream);
         painter.FillRounded(inside with { Bottom = fold }, Radius - Rim, Tint);
         painter.FillRounded(inside with { Top = fold - Radius, Bottom = fold }, 0, Tint);

@@ -55,6 +55,7 @@ public sealed class TabStrip : Row
             face.Add(Label.Term(Lettering.BoldBody, tab.Term));
         }
 
-        return new Button(_colour, () => Select(MayChoose(index) ? index : Selected)) { face, Badges[index] }.Tall(96).Padded(new Insets(12, 6, 12, 15)).Grow();
+        return new Button(_colour, () => Select(MayChoose(index) ? index : Selected)) { face, Badges[index] }
+            .Tall(96).Padded(new Insets(12, 6, 12, 15)).Grow();
     }
 }

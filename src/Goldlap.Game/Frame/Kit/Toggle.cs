@@ -22,7 +22,8 @@ public sealed class Toggle : Pressable
 
     protected override void OnShown() => _slide = _isOn() ? 1 : 0;
 
-    protected override void OnFrame() => _slide = Math.Clamp(_slide + ((_isOn() ? 1 : -1) * SlideSpeed * Stage.UnscaledDeltaTime), 0, 1);
+    protected override void OnFrame() =>
+        _slide = Math.Clamp(_slide + ((_isOn() ? 1 : -1) * SlideSpeed * Stage.UnscaledDeltaTime), 0, 1);
 
     protected override void Draw(Painter painter)
     {

@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Online.Ads;
 
-/// <summary>The network that fills in. Its ad units are loaded and shown by name, and one listener hears all that happens.</summary>
+/// <summary>
+/// The network that fills in. Its ad units are loaded and shown by name, and one listener hears all that happens.
+/// </summary>
 public interface ISecondAdNetwork
 {
     void Initialize(string gameId, bool testMode, ISecondAdListener listener);

@@ -3,8 +3,9 @@ namespace Goldlap.Game.Online.Ads;
 /// <summary>A first network whose every ad is the game's own card. Switched off, it has no ads.</summary>
 public sealed class LocalFirstAdNetwork(bool enabled, IAdScreen screen, Action<Action> post) : IFirstAdNetwork
 {
-    public void Load(string unitId, Action<IRewardedAd> loaded, Action<string> failed) =>
-        post(enabled ? () => loaded(new CardAd(screen, post)) : () => failed($"No ad for {unitId}: the network is switched off."));
+    public void Load(string unitId, Action<IRewardedAd> loaded, Action<string> failed) => post(enabled
+        ? () => loaded(new CardAd(screen, post))
+        : () => failed($"No ad for {unitId}: the network is switched off."));
 
     private sealed class CardAd(IAdScreen screen, Action<Action> post) : IRewardedAd
     {

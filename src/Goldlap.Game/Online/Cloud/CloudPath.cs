@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -25,7 +24,7 @@ public static class CloudPath
         var key = new StringBuilder();
         foreach (var code in Encoding.UTF8.GetBytes(id))
         {
-            _ = PushAlphabet.Contains((char)code) ? key.Append((char)code) : key.Append(CultureInfo.InvariantCulture, $"%{code:X2}");
+            key.Append(PushAlphabet.Contains((char)code) ? $"{(char)code}" : Uri.HexEscape((char)code));
         }
 
         return key.ToString();

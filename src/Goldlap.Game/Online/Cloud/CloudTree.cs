@@ -7,7 +7,9 @@ public static class CloudTree
 {
     private const string ServerValue = ".sv";
 
-    /// <summary>Parsing up front finds a doubled key at once, not on the game thread when the node is first looked into.</summary>
+    /// <summary>
+    /// Parsing up front finds a doubled key at once, not on the game thread when the node is first looked into.
+    /// </summary>
     public static JsonNode? Parse(ReadOnlySpan<byte> json) =>
         JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });
 

@@ -46,7 +46,8 @@ public sealed class HttpCloudDatabase : ICloudDatabase
 
     /// <summary>Accepts https, and plain http only to this machine: the token and the backup travel in the requests.</summary>
     public static bool TryParseAddress(string text, [NotNullWhen(true)] out Uri? address) =>
-        Uri.TryCreate(text, UriKind.Absolute, out address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+        Uri.TryCreate(text, UriKind.Absolute, out address)
+        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 
     public void Read(string path, Action<CloudAnswer> answered) =>
         _ = AnswerAsync(AfterLastWrite(() => SendAsync(HttpMethod.Get, path, null)), answered);
@@ -98,7 +99,9 @@ public sealed class HttpCloudDatabase : ICloudDatabase
         }
     }
 
-    /// <summary>Errors are named by their kind alone: an exception's message may quote the address, and with it the token.</summary>
+    /// <summary>
+    /// Errors are named by their kind alone: an exception's message may quote the address, and with it the token.
+    /// </summary>
     private async Task<CloudAnswer> SendAsync(HttpMethod method, string path, JsonObject? children)
     {
         try
@@ -106,22 +109,25 @@ public sealed class HttpCloudDatabase : ICloudDatabase
             var node = string.Join('/', CloudPath.Split(path).Select(Uri.EscapeDataString));
             using var request = new HttpRequestMessage(method, $"{_address}/{node}.json{_query}");
             request.Content = children is null ? null : Body(children);
-            var completion = children is null ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
+            var completion = children is null
+                ? HttpCompletionOption.ResponseContentRead
+                : HttpCompletionOption.ResponseHeadersRead;
             using var response = await _client.SendAsync(request, completion, _closing.Token);
             _isReachable = true;
             return response.IsSuccessStatusCode
                 ? CloudAnswer.Success(children is null ? CloudTree.Parse(await response.Content.ReadAsByteArrayAsync()) : null)
                 : CloudAnswer.Failure($"The server answered {(int)response.StatusCode}.");
         }
-        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException or UriFormatException
-            or HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded })
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException
+            or UriFormatException or HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded })
         {
             return CloudAnswer.Failure($"The request or its answer is unusable ({error.GetType().Name}).");
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
         {
             _isReachable = false;
-            return CloudAnswer.Failure($"No connection ({(error as HttpRequestException)?.HttpRequestError.ToString() ?? "timed out"}).");
+            var cause = (error as HttpRequestException)?.HttpRequestError.ToString() ?? "timed out";
+            return CloudAnswer.Failure($"No connection ({cause}).");
         }
     }
 

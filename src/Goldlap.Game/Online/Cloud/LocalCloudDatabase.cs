@@ -15,7 +15,8 @@ public sealed class LocalCloudDatabase(IHost host, Action<Action> post) : ICloud
     /// <summary>Switched off, it refuses every request as a lost connection would.</summary>
     public bool IsReachable { get; set; } = true;
 
-    public void Read(string path, Action<CloudAnswer> answered) => Serve(root => CloudTree.Find(root, path)?.DeepClone(), answered);
+    public void Read(string path, Action<CloudAnswer> answered) =>
+        Serve(root => CloudTree.Find(root, path)?.DeepClone(), answered);
 
     public void Update(string path, JsonObject children, Action<CloudAnswer>? answered = null) => Serve(
         root =>

@@ -17,7 +17,8 @@ public sealed record Leaderboard(string Id, string Term, Art Icon, Func<DataMana
         new(ids.lb_goldPercent, "UIK_LB_GOLD", "icons/gold-percent", GoldPercent, percent => P0((double)percent / Percent)),
     ];
 
-    private static string Hours(long seconds) => $"{N0(seconds / TimeSpan.SecondsPerHour)}:{Clock(seconds % TimeSpan.SecondsPerHour)}";
+    private static string Hours(long seconds) =>
+        $"{N0(seconds / TimeSpan.SecondsPerHour)}:{Clock(seconds % TimeSpan.SecondsPerHour)}";
 
     // Through a decimal, or a multiplier of 1.06 would be cut down to 105.
     private static long GoldPercent(DataManager data) => (long)((decimal)data.GoldMultiplier * Percent);

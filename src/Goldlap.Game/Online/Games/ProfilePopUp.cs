@@ -25,12 +25,19 @@ public sealed class ProfilePopUp : OverlayPopUp
         Achievement.All(ids).Select(achievement => RowOf(achievement, profile.Progress(achievement.Id) > 0)));
 
     private static Widget[] SignedOut() =>
-        [new Icon("icons/lock", 200).Anchored(Anchor.Centre), Label.Term(Lettering.Heading, "UIK_GAMES_SIGNED_OUT").Centred().Wrapped()];
+    [
+        new Icon("icons/lock", 200).Anchored(Anchor.Centre),
+        Label.Term(Lettering.Heading, "UIK_GAMES_SIGNED_OUT").Centred().Wrapped(),
+    ];
 
     private static Card PlayerCard(GamesPlayer player) => new(Theme.Sand)
     {
         new Icon("ui/emblem", 120),
-        new Column(0) { new Label(Lettering.Title, Markup.Escape(player.Name)), Label.Term(Lettering.Small, "UIK_GAMES_LOCAL") }.Grow(),
+        new Column(0)
+        {
+            new Label(Lettering.Title, Markup.Escape(player.Name)),
+            Label.Term(Lettering.Small, "UIK_GAMES_LOCAL"),
+        }.Grow(),
     };
 
     private static Card RowOf(Leaderboard board, long score) => new Card

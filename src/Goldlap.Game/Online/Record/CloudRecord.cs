@@ -4,7 +4,9 @@ using Goldlap.Game.Saving;
 
 namespace Goldlap.Game.Online.Record;
 
-/// <summary>A player's progress as the cloud keeps it. An instance has been checked whole, so applying it cannot fail halfway.</summary>
+/// <summary>
+/// A player's progress as the cloud keeps it. An instance has been checked whole, so applying it cannot fail halfway.
+/// </summary>
 public sealed class CloudRecord
 {
     private const string CouponGroup = "COUPON";
@@ -20,7 +22,9 @@ public sealed class CloudRecord
         var trial = Data.CopyOfSave();
         _record = record;
         ReadInto(trial);
-        var strict = RecordTable.Values.Where(value => value.Row.IsStrict).Select(value => (value, Read: value.Row.Write(trial))).ToList();
+        var strict = RecordTable.Values.Where(value => value.Row.IsStrict)
+            .Select(value => (value, Read: value.Row.Write(trial)))
+            .ToList();
         SaveTable.BringIntoRange(trial);
         foreach (var ((path, row), read) in strict)
         {
@@ -67,7 +71,9 @@ public sealed class CloudRecord
         return map;
     }
 
-    /// <summary>Replaces the progress in the state and the store. No board may be open: it would write its own cars back.</summary>
+    /// <summary>
+    /// Replaces the progress in the state and the store. No board may be open: it would write its own cars back.
+    /// </summary>
     public void Apply()
     {
         ReadInto(Data);

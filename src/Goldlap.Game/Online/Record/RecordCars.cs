@@ -36,6 +36,8 @@ internal sealed record RecordCars(string Path, bool IsElement)
         return [.. Enumerable.Range(0, CountIn(data)).Select(i => Read(cars, i, SavedCar.Read(store, i, IsElement)))];
     }
 
+    private static CAR_TYPE Element(JsonNode node) => (CAR_TYPE)RecordValue.Int(node, 0, CarTypes.ElementCount - 1);
+
     private int CountIn(DataManager data) => IsElement ? data.typeCarCnt : data.myCarCnt;
 
     private SavedCar Read(JsonObject cars, int index, SavedCar stored)
@@ -43,12 +45,13 @@ internal sealed record RecordCars(string Path, bool IsElement)
         // An element level above the table is lowered as it is stored.
         var topLevel = IsElement ? int.MaxValue : DataManager.GAME_CAR_CNT - 1;
         return new SavedCar(
-            IsElement ? Field("TYPE", node => (CAR_TYPE)RecordValue.Int(node, 0, CarTypes.ElementCount - 1), stored.Type) : stored.Type,
+            IsElement ? Field("TYPE", Element, stored.Type) : stored.Type,
             Field("NUM", node => RecordValue.Int(node, 0, topLevel), stored.Level),
             Field("POS", RecordValue.Position, stored.Position),
             Field("ISRUN", RecordValue.Flag, stored.IsRunning),
             Field("MINIGAME_COOL_TIME", RecordValue.Int, stored.RestSeconds));
 
-        T Field<T>(string name, Func<JsonNode, T> read, T missing) => cars[$"CAR_{index}_{name}"] is { } node ? read(node) : missing;
+        T Field<T>(string name, Func<JsonNode, T> read, T missing) =>
+            cars[$"CAR_{index}_{name}"] is { } node ? read(node) : missing;
     }
 }

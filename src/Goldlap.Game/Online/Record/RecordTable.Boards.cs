@@ -23,7 +23,9 @@ internal static partial class RecordTable
         if (RecordValue.Int(gift.Required("Num")) >= 0)
         {
             data.carGift = new(
-                CarLevel(gift.Required("Num")), RecordValue.Position(gift.Required("Pos")), RecordValue.Flag(gift.Required("IsBig")));
+                CarLevel(gift.Required("Num")),
+                RecordValue.Position(gift.Required("Pos")),
+                RecordValue.Flag(gift.Required("IsBig")));
         }
     }
 
@@ -36,19 +38,10 @@ internal static partial class RecordTable
 
     private static GroupRow Rail() => new(
         "PRACICE_RAIL",
-        [
-            Count("CarMax", d => ref d.practiceCarMax),
-            Total("GoldEarnedCnt", d => ref d.goldEarnedCnt),
-            Flags("IsPurchased", d => d.practiceRails),
-            Count("RailNum", d => ref d.railNumber),
-            .. Optional(Flag("Tutorial", d => ref d.railTutorial)),
-        ]);
-
-    private static GroupRow CarUpgrades() => new(
-        "CAR_UPGRADES",
-        Counts("SpeedLv", d => d._rfSpeedLV),
-        List("SpeedAbility", d => d._saSpeedAbility),
-        List("GoldAbility", d => d._saGoldAbility));
+        Count("CarMax", d => ref d.practiceCarMax),
+        Total("GoldEarnedCnt", d => ref d.goldEarnedCnt),
+        Flags("IsPurchased", d => d.practiceRails),
+        Count("RailNum", d => ref d.railNumber));
 
     private static GroupRow Season2() => new(
         "S2",
@@ -79,8 +72,7 @@ internal static partial class RecordTable
             Total($"MineBestScore_{i}", d => ref d.mineBestScore[i]),
             Count($"S2ReinforceLv{i}", d => ref d.S2ReinforceLevel[i]),
             Flags($"{type}_collection", d => d.typeCarCollectQuest[i]),
-            Flags($"{type}_locked", d => d.typeCarLocked[i]),
-            Counts($"{type}_GetCar", d => d.typeGetCarCnt[i])),
+            Flags($"{type}_locked", d => d.typeCarLocked[i])),
     ];
 
     private static void ClearSeason2(DataManager data)

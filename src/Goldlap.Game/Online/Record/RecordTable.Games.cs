@@ -38,32 +38,42 @@ internal static partial class RecordTable
         Count("DozerCnt", d => ref d.dozerCnt),
         Counts("GetCarCnt", d => d.dozerGetCarCnt),
         new ValueRow("DozerPutCnt", d => d.dozerCars.Count),
-        new ValueRow("Dozer", d => Entries(d.dozerCars, ("Pos", place => RecordValue.Vector3ToArrayString(place)))),
+        new ValueRow("Dozer", SaveDozerPos),
         new ValueRow("RewardCarCnt", d => d.rewardCars.Count),
-        new ValueRow(
-            "RewardCar", d => Entries(d.rewardCars, ("Num", car => car.num), ("Pos", car => RecordValue.Vector3ToArrayString(car.pos)))),
+        new ValueRow("RewardCar", SaveDozerRCarNumAndPos),
         new ValueRow("GiftCarCnt", d => d.dozerGiftCar.Count),
-        new ValueRow("GiftCar", d => Entries(d.dozerGiftCar, ("Num", level => level))),
+        new ValueRow("GiftCar", SaveGiftCar),
         Count("TotalGetCnt", d => ref d.dozerTotalGetCnt))
     { AfterReading = ReadDozerLists };
 
-    private static JsonObject Entries<T>(List<T> list, params (string Name, Func<T, JsonNode> Write)[] fields) =>
-        new(list.SelectMany((entry, i) => fields.Select(field => KeyValuePair.Create($"{field.Name}_{i}", (JsonNode?)field.Write(entry)))));
+    private static JsonObject SaveDozerPos(DataManager data) =>
+        Entries(data.dozerCars, ("Pos", place => RecordValue.Vector3ToArrayString(place)));
+
+    private static JsonObject SaveDozerRCarNumAndPos(DataManager data) =>
+        Entries(data.rewardCars, ("Num", car => car.num), ("Pos", car => RecordValue.Vector3ToArrayString(car.pos)));
+
+    private static JsonObject SaveGiftCar(DataManager data) => Entries(data.dozerGiftCar, ("Num", level => level));
+
+    private static JsonObject Entries<T>(List<T> list, params (string Name, Func<T, JsonNode?> Write)[] fields) =>
+        new(list.SelectMany((entry, i) => fields.Select(field => KeyValuePair.Create($"{field.Name}_{i}", field.Write(entry)))));
 
     private static void ReadDozerLists(DataManager data, JsonObject dozer)
     {
         data.dozerCars.Clear();
         ReadList(data.dozerCars, "DozerPutCnt", "Dozer", field => RecordValue.Pose(field("Pos")));
-        ReadList(data.rewardCars, "RewardCarCnt", "RewardCar", field => new(CarLevel(field("Num")), RecordValue.Pose(field("Pos"))));
         ReadList(data.dozerGiftCar, "GiftCarCnt", "GiftCar", field => CarLevel(field("Num")));
+        ReadList(
+            data.rewardCars, "RewardCarCnt", "RewardCar", field => new(CarLevel(field("Num")), RecordValue.Pose(field("Pos"))));
 
         // An empty list in the record leaves the local one alone.
         void ReadList<T>(List<T> list, string countName, string name, Func<Func<string, JsonNode>, T> read)
         {
-            if (RecordValue.Int(dozer.Required(countName), 0, SaveTable.LongestList) is > 0 and var count && dozer[name] is { } entries)
+            var count = RecordValue.Int(dozer.Required(countName), 0, SaveTable.LongestList);
+            if (count > 0 && dozer[name] is { } node)
             {
+                var entries = RecordValue.Group(node);
                 list.Clear();
-                list.AddRange(Enumerable.Range(0, count).Select(i => read(field => RecordValue.Group(entries).Required($"{field}_{i}"))));
+                list.AddRange(Enumerable.Range(0, count).Select(i => read(field => entries.Required($"{field}_{i}"))));
             }
         }
     }

@@ -15,7 +15,8 @@ internal static partial class RecordTable
             Counts("Repeat", d => d.repeatProduct),
             Flags("EasterEgg", d => d.easterEgg),
             .. Optional(Flags("TypecarOnce", d => d.typecarOnceProduct)),
-            new ValueRow("GoldTwiceLV", d => d.GoldTwiceLV, (d, node) => d.GoldTwiceLV = RecordValue.Int(node, 0, GOLD_TWICE_MAX_LV)),
+            new ValueRow(
+                "GoldTwiceLV", d => d.GoldTwiceLV, (d, node) => d.GoldTwiceLV = RecordValue.Int(node, 0, GOLD_TWICE_MAX_LV)),
             Int("GoldTwiceCoolTime", d => ref d.goldTwiceCoolTime),
             Int("GoldTwiceApplyTime", d => ref d.goldTwiceApplyTime),
             Int("FreeRubyCoolTime", d => ref d.freeRubyCoolTime),
@@ -87,7 +88,6 @@ internal static partial class RecordTable
                 Count("totalGiftCnt", d => ref d.totalGiftCnt),
                 Count("totalDozerCnt", d => ref d.totalDozerCnt),
                 Count("GuideNumber", d => ref d.GuideNumber)),
-            .. Optional(Each(OrdinaryQuestTable.Length, i => Count($"Ordinary_{i}", d => ref d.ordinaryQuests[i].completeCnt))),
             Counts("LV", d => d.questLV),
             Flags("Gift", d => d.questGift),
         ]);
@@ -104,7 +104,8 @@ internal static partial class RecordTable
                 Count("CUR_REPEATQUEST", d => ref d.curRepeatQuest),
                 Count("REPEATQUEST_LV", d => ref d.repeatQuestLevel),
                 Flag("IS_SPECIAL_REWARD", d => ref d.isGetSpecialReward)),
-            .. Optional(Each(REPEAT_QUEST_TYPE_CNT, i => Flag($"IS_REPEATQUEST_REWARD_{i}", d => ref d.isGetRepeatQuestReward[i]))),
+            .. Optional(Each(
+                REPEAT_QUEST_TYPE_CNT, i => Flag($"IS_REPEATQUEST_REWARD_{i}", d => ref d.isGetRepeatQuestReward[i]))),
         ])
     { IsOptional = true, BeforeReading = d => d.repeatQuest = new RepeatQuest() };
 }

@@ -3,7 +3,10 @@ using Goldlap.Game.Saving;
 
 namespace Goldlap.Game.Online.Record;
 
-/// <summary>The cloud record's format: every path with its kind and its field. It drives both writing and reading.</summary>
+/// <summary>
+/// The cloud record's format: every path with its kind and its field. It drives both writing and reading. What has no path here,
+/// such as Reinforce, Special Ability and the element shop's counts, is not backed up, and a load leaves it as it is.
+/// </summary>
 internal static partial class RecordTable
 {
     /// <summary>In the order in which they are read.</summary>
@@ -18,7 +21,7 @@ internal static partial class RecordTable
         Jump(), Racing(),
         Counts("GET_CAR", d => d.getCarCount),
         Flags("CAR_LOCKED", d => d._carLocked),
-        .. Optional(Carry(), Dozer(), Compensation(), CarUpgrades()),
+        .. Optional(Carry(), Dozer(), Compensation()),
     ];
 
     public static readonly (string Path, ValueRow Row)[] Values = [.. Rows.SelectMany(row => row.Values())];
@@ -34,7 +37,8 @@ internal static partial class RecordTable
     private static ValueRow Text(string name, Field<string> field) =>
         new(name, d => field(d), (d, node) => field(d) = RecordValue.Text(node));
 
-    private static ValueRow Int(string name, Field<int> field) => new(name, d => field(d), (d, node) => field(d) = RecordValue.Int(node));
+    private static ValueRow Int(string name, Field<int> field) =>
+        new(name, d => field(d), (d, node) => field(d) = RecordValue.Int(node));
 
     private static ValueRow Long(string name, Field<long> field) =>
         new(name, d => field(d), (d, node) => field(d) = RecordValue.Long(node));
@@ -48,11 +52,10 @@ internal static partial class RecordTable
 
     private static ValueRow Money(string name, Currency currency) => Total(name, d => ref d.StoredBalance(currency));
 
-    private static ValueRow List<T>(string name, Func<DataManager, T[]> array)
-        where T : INumber<T> => new(
-            name,
-            d => RecordValue.ArrayToString(array(d)),
-            (d, node) => RecordValue.StringToArray<T>(RecordValue.Text(node), array(d).Length).CopyTo(array(d), 0));
+    private static ValueRow List(string name, Func<DataManager, int[]> array) => new(
+        name,
+        d => RecordValue.ArrayToString(array(d)),
+        (d, node) => RecordValue.StringToObIntArray(RecordValue.Text(node), array(d).Length).CopyTo(array(d), 0));
 
     private static ValueRow Counts(string name, Func<DataManager, int[]> array) => List(name, array) with { IsStrict = true };
 

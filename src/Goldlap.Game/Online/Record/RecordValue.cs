@@ -31,20 +31,19 @@ public static class RecordValue
             ? (int)value
             : throw Wrong(node, $"a whole number from {min} to {max}");
 
-    public static string ArrayToString<T>(IEnumerable<T> numbers)
-        where T : INumber<T> => string.Join(',', numbers.Select(number => number.ToString(null, Invariant)));
+    public static string ArrayToString(IEnumerable<int> numbers) => string.Join(',', numbers.Select(n => n.ToString(Invariant)));
 
     public static string ArrayToString(IEnumerable<bool> flags) => ArrayToString(flags.Select(BoolToInt));
 
     /// <summary>Reads a list to a fixed length: entries beyond it are ignored, and missing ones are 0.</summary>
-    public static T[] StringToArray<T>(string text, int length)
-        where T : INumber<T>
+    public static int[] StringToObIntArray(string text, int length)
     {
         var parts = text.Split(',');
-        return [.. Enumerable.Range(0, length).Select(i => i < parts.Length ? Parse<T>(parts[i]) : T.Zero)];
+        return [.. Enumerable.Range(0, length).Select(i => i < parts.Length ? Parse<int>(parts[i]) : 0)];
     }
 
-    public static bool[] StringToBoolArray(string text, int length) => [.. StringToArray<int>(text, length).Select(flag => flag == 1)];
+    public static bool[] StringToBoolArray(string text, int length) =>
+        [.. StringToObIntArray(text, length).Select(flag => flag == 1)];
 
     public static string Vector3ToArrayString(Vector3 pose) => string.Create(Invariant, $"{pose.X:G7},{pose.Y:G7},{pose.Z:G7}");
 

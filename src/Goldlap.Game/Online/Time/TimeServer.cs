@@ -5,7 +5,9 @@ using Goldlap.Engine.Hosting;
 
 namespace Goldlap.Game.Online.Time;
 
-/// <summary>Asks a daytime server (RFC 867) for the time every ten seconds, on a thread of its own, and keeps the last answer.</summary>
+/// <summary>
+/// Asks a daytime server (RFC 867) for the time every ten seconds, on a thread of its own, and keeps the last answer.
+/// </summary>
 public sealed class TimeServer(IHost host, string m_ServerUrl, int port = TimeServer.DaytimePort) : IDisposable
 {
     public const int DaytimePort = 13;
@@ -58,7 +60,8 @@ public sealed class TimeServer(IHost host, string m_ServerUrl, int port = TimeSe
     {
         var start = answer.IndexOf(' ') + 1;
         return start > 0 && start + TimeFormat.Length <= answer.Length
-            ? DateTime.ParseExact(Century + answer[start..(start + TimeFormat.Length)], "yy" + TimeFormat, CultureInfo.InvariantCulture)
+            ? DateTime.ParseExact(
+                Century + answer[start..(start + TimeFormat.Length)], "yy" + TimeFormat, CultureInfo.InvariantCulture)
             : throw new FormatException("The answer holds no time.");
     }
 
@@ -75,7 +78,8 @@ public sealed class TimeServer(IHost host, string m_ServerUrl, int port = TimeSe
                 OnTimeUpdated?.Invoke(ServerTime);
             }
             catch (Exception error)
-                when (error is SocketException or IOException or FormatException or ArgumentException or OperationCanceledException)
+                when (error is SocketException or IOException or FormatException or ArgumentException
+                    or OperationCanceledException)
             {
                 if (ServerTime == DateTime.MinValue && !stop.IsCancellationRequested)
                 {
