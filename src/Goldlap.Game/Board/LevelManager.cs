@@ -5,8 +5,6 @@ namespace Goldlap.Game.Board;
 /// <summary>The switch between the two boards, which lie side by side in one world. The board shown last is shown again.</summary>
 public sealed class LevelManager : Node
 {
-    public event Action? Switched;
-
     public static LevelManager? Instance => Stage.Scene.Find<LevelManager>();
 
     /// <summary>The board on show: 1, or 2 for the element board.</summary>
@@ -23,7 +21,6 @@ public sealed class LevelManager : Node
         LV = LV == 1 ? 2 : 1;
         ShowBoard();
         UIManagerCombine.Instance.MoveUpdate();
-        Switched?.Invoke();
     }
 
     public void ShowElementBoard()

@@ -2,15 +2,11 @@ namespace Goldlap.Game.Board;
 
 public sealed partial class UIManagerCombine
 {
-    /// <summary>Raised as the scene starts and once a second after that, before the cool-downs are lowered.</summary>
-    public event Action? Ticked;
-
     private static void CoolDown(ref int seconds) => seconds -= seconds > 0 ? 1 : 0;
 
     private void Tick()
     {
         ClaimMine();
-        Stage.Guard(Ticked);
         CoolDown(ref Data.freeRubyCoolTime);
         CoolDown(ref Data.attendCooltime);
         CoolDown(ref Data.mineCoolTime);
