@@ -25,11 +25,14 @@ public sealed class CarryCar : GameCar
         Dress(Data.car[num]);
         Chassis.Position = new Vector2(0, (slot - (DataManager.CARRY_CAR_CNT / 2)) * LaneWidth);
         skill = Add(new RacingSkill(this, boosterButton));
-        _load = Chassis.Add(new Row(-14) { new Icon(Currency.Emerald, 64), doubleImg, hudText.Margined(new Insets(Left: 10)) }.Hidden());
-        _load.Sorted(SortLayers.Effects);
+        _load = new Row(-14) { new Icon(Currency.Emerald, 64), doubleImg, hudText.Margined(new Insets(Left: 10)) };
+        Chassis.Add(_load.Sorted(SortLayers.Effects).Hidden());
     }
 
     public RacingSkill skill { get; }
+
+    /// <summary>What it has delivered in this run.</summary>
+    public int emeraldCnt { get; private set; }
 
     public override float? CruisingSpeed => Data.RacingCarSpeed(myNum);
 
@@ -53,12 +56,13 @@ public sealed class CarryCar : GameCar
     {
         _load.Hide();
         Audio.Play("GetGem");
+        emeraldCnt += LoadSize;
         return LoadSize;
     }
 
     protected override void OnFrame()
     {
         _load.WorldRotation = 0;
-        _load.WorldPosition = Chassis.WorldPosition + new Vector2(0, LoadHeight * Scale.Y);
+        _load.WorldPosition = Chassis.WorldPosition + new Vector2(0, LoadHeight * Scale.Y * Owner.Scale.Y);
     }
 }

@@ -2,7 +2,7 @@ using Goldlap.Game.Driving;
 
 namespace Goldlap.Game.Carry;
 
-/// <summary>Takes a carry car round while the clock runs: it loads as it leaves the mine and delivers at the finish line.</summary>
+/// <summary>Takes a carry car round while the clock runs: it loads on leaving the mine and delivers at the line.</summary>
 public sealed class CarryDrive : Drive
 {
     private readonly CarryManager gameManager;
@@ -10,7 +10,7 @@ public sealed class CarryDrive : Drive
 
     public CarryDrive(CarryManager game, CarryCar car)
     {
-        (gameManager, this.car) = (game, Add(car).Scaled(car.Scale.X * game.map.scale));
+        (gameManager, this.car, Scale) = (game, Add(car), new Vector2(game.map.scale));
         path = new CarPath([.. game.map.Place.Nodes.Select(node => node * game.map.scale)]);
         (currentNode, Position) = (1, path.nodes[0]);
     }

@@ -8,6 +8,7 @@ public sealed class CarryManager : Node
     public const float limitTime = 30;
 
     private readonly int mapNum = Data.carryNum;
+    private readonly int _bestBefore = Data.carryBestScore[Data.carryNum];
 
     public CarryManager()
     {
@@ -30,6 +31,10 @@ public sealed class CarryManager : Node
 
     public int TotalEmeraldCnt { get; private set; }
 
+    public int BestScore => Data.carryBestScore[mapNum];
+
+    public bool IsRecord => TotalEmeraldCnt > _bestBefore;
+
     public void CastBooster()
     {
         for (var slot = 0; gameTime > 0 && slot < myCar.Count; slot++)
@@ -43,7 +48,7 @@ public sealed class CarryManager : Node
     {
         TotalEmeraldCnt += emeralds;
         Data.Earn(Currency.Emerald, emeralds);
-        Data.carryBestScore[mapNum] = Math.Max(Data.carryBestScore[mapNum], TotalEmeraldCnt);
+        Data.carryBestScore[mapNum] = Math.Max(BestScore, TotalEmeraldCnt);
         FlyingIcon.Launch(Currency.Emerald, Scene.Camera.ToScreen(place), emeralds);
     }
 

@@ -3,61 +3,57 @@ using Goldlap.Game.Race;
 namespace Goldlap.Game.Carry;
 
 /// <summary>The carry game's screen: the clock, the haul, the booster and the result.</summary>
-public sealed class CarryUIManager : UIManager
+public sealed class CarryUIManager : GameSceneUIManager
 {
-    private const int ReturnSeconds = 11;
+    private const float DimmedSeconds = 2.5f;
 
-    private readonly CarryManager gameManager;
-    private readonly CountdownBanner fullScreenText = new();
-    private readonly Plate startCountPanel = new(Theme.Ink.Faded(0.35f), 0);
+    private readonly CarryManager _gameManager;
+    private readonly CountdownBanner _fullScreenText = new(Lettering.Giant);
+    private readonly Plate _startCountPanel = new(Theme.Ink.Faded(0.35f), 0);
 
     public CarryUIManager(CarryManager game)
     {
-        gameManager = game;
+        _gameManager = game;
         skillButton.Clicked += game.CastBooster;
-        BackButton = new IconButton("icons/arrow-left", Theme.Slate, OnBackButtonClick, size: 96);
-        var haul = Label.Watching(Lettering.BoldHuge, () => game.TotalEmeraldCnt, total => Number(total));
+        Result = PopUps.Add(new CarryResultPopUp());
+        Backdrop.With(skillButton.BoosterImage, _startCountPanel);
+        TopBar.Add([new LapClock(SecondsLeft, ClockText).Grow(), CounterOf(Currency.Emerald).Grow()]);
         Hud.With(
-            skillButton.BoosterImage,
-            startCountPanel,
-            new Column(14)
-            {
-                new Row(16) { BackButton, new Counter("icons/clock", BuildClock()).Grow(), CounterOf(Currency.Emerald).Grow() },
-                new Row(12, Align.Centre) { new Icon(Currency.Emerald, 96), haul },
-            }.Padded(Insets.Sides(20, 16)).Anchored(Anchor.TopEdge),
-            new Column(12) { skillButton, Label.Term(Lettering.BoldHeading, game.map.name).Centred() }
-                .Padded(20).Anchored(Anchor.BottomEdge),
-            fullScreenText);
+            BuildHaul().Anchored(Anchor.Top).Margined(new Insets(Top: BarHeight + 16)),
+            skillButton.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 60)),
+            _fullScreenText);
     }
 
     public BoosterButton skillButton { get; } = new();
 
-    public Button BackButton { get; }
-
-    public static void BackToCombineScene() => Data.SceneType = DataManager.SCENE_TYPE.COMBINE;
+    public CarryResultPopUp Result { get; }
 
     public IEnumerator<Wait> CountDown()
     {
-        startCountPanel.FadeTo(0, 0.2f).Delayed(2.5f).Then(startCountPanel.Hide);
-        return fullScreenText.Count();
+        _startCountPanel.FadeTo(0, 0.2f).Delayed(DimmedSeconds).Then(_startCountPanel.Hide);
+        return _fullScreenText.Count(goTerm: "UIK_Start");
     }
 
     public void ShowResult()
     {
-        var result = $"[ {T("C014018")} ]\n\n{T("M003002", ("RES_EME", Number(gameManager.TotalEmeraldCnt)))}\n";
+        _backButton.Interactable = false;
+        AlertPopUp.Hide();
         Audio.Play("RelayWin");
-        AlertPopUp.Tell(result, BackToCombineScene);
-        After(1, () => Run(ReturnCountdown.From(
-            ReturnSeconds,
-            left => AlertPopUp.AlertText_forCarry = result + T("M004001", ("SEC", Number(left - 1))),
-            BackToCombineScene)));
+        Result.Present(_gameManager, BackToCombineScene);
+        Run(ReturnCountdown.From(ReturnSeconds, left => Result.TimerText.Text = ReturnNotice(left), BackToCombineScene));
     }
 
-    public void OnBackButtonClick()
+    public override void OnBackButtonClick() => AlertPopUp.Ask(T("R001003"), BackToCombineScene);
+
+    public override void EscapeKeyCheck()
     {
-        if (!gameManager.isGameOver)
+        if (_gameManager.isGameOver)
         {
-            AlertPopUp.Ask(T("R001003"), BackToCombineScene);
+            Result.Dismiss();
+        }
+        else
+        {
+            base.EscapeKeyCheck();
         }
     }
 
@@ -65,11 +61,19 @@ public sealed class CarryUIManager : UIManager
     {
         0 => "00'00\"00",
         CarryManager.limitTime => "00'30\"00",
-        _ => RelayUIManager.LapTime(seconds),
+        _ => LapClock.Format(seconds),
     };
 
-    private Label BuildClock() => Label.Watching(
-        Lettering.BoldHeading,
-        () => gameManager.gameTime > 0 || gameManager.isGameOver ? gameManager.gameTime : CarryManager.limitTime,
-        ClockText);
+    private float SecondsLeft() =>
+        _gameManager.gameTime > 0 || _gameManager.isGameOver ? _gameManager.gameTime : CarryManager.limitTime;
+
+    private Plate BuildHaul()
+    {
+        var total = Label.Watching(Lettering.BoldHuge, () => _gameManager.TotalEmeraldCnt, count => Number(count));
+        return new Plate(Theme.Navy.Faded(0.88f), 36) { Width = 460, Padding = Insets.Sides(24, 8) }.With(new Column(0)
+        {
+            Label.Term(Lettering.BoldBody, _gameManager.map.name).Centred(),
+            new Row(12, Align.Centre) { new Icon(Currency.Emerald, 84), total }.Tall(100),
+        });
+    }
 }

@@ -1,6 +1,6 @@
 namespace Goldlap.Game.Driving;
 
-/// <summary>A node that follows a <see cref="CarPath"/> from node to node in the physics step, turning its nose, +x, ahead.</summary>
+/// <summary>Follows a <see cref="CarPath"/> from node to node in the physics step, turning its nose, +x, ahead.</summary>
 public class Drive : Node
 {
     private const float ArrivalDistanceSquared = 0.02f;
@@ -22,7 +22,9 @@ public class Drive : Node
     public void Move()
     {
         var (way, reach) = (ToNode, speed * Stage.PhysicsStep);
-        Position = way.Length() <= reach || way == Vector2.Zero ? path!.nodes[currentNode] : Position + (Vector2.Normalize(way) * reach);
+        Position = way.Length() <= reach || way == Vector2.Zero
+            ? path!.nodes[currentNode]
+            : Position + (Vector2.Normalize(way) * reach);
     }
 
     public void Rotate()

@@ -6,14 +6,19 @@ public abstract class GameSceneUIManager : UIManager
     /// <summary>Where the count under a result starts.</summary>
     protected const int ReturnSeconds = 10;
 
+    protected const float BarHeight = 132;
+
     protected GameSceneUIManager()
     {
         _backButton = new IconButton("icons/arrow-left", Theme.Orange, OnBackButtonClick, size: 100);
         TopBar = new Row(16) { _backButton }.Padded(Insets.Sides(20));
-        Hud.Add(new Plate(Theme.Navy, radius: 0) { TopBar }.Tall(132).Anchored(Anchor.TopEdge));
+        Hud.With(Backdrop, new Plate(Theme.Navy, radius: 0) { TopBar }.Tall(BarHeight).Anchored(Anchor.TopEdge));
     }
 
     public IconButton _backButton { get; }
+
+    /// <summary>For what tints the game but not the top bar.</summary>
+    protected Widget Backdrop { get; } = new();
 
     protected Row TopBar { get; }
 

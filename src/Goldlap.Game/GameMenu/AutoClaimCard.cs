@@ -7,10 +7,12 @@ public sealed class AutoClaimCard : Card
         : base(Theme.Sand)
     {
         Switch = new Toggle(isOn, set);
-        this.With(
-            new Icon("icons/auto", 84),
-            new Column(0) { Label.Term(Lettering.Body, "UIK_AutoClaim"), Label.Term(Lettering.Small, "UIK_AutoClaimHint").Wrapped() }.Grow(),
-            Switch);
+        var words = new Column(0)
+        {
+            Label.Term(Lettering.Body, "UIK_AutoClaim"),
+            Label.Term(Lettering.Small, "UIK_AutoClaimHint").Wrapped(),
+        };
+        this.With(new Icon("icons/auto", 84), words.Grow(), Switch);
     }
 
     public Toggle Switch { get; }

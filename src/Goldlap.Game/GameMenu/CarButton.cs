@@ -6,7 +6,7 @@ namespace Goldlap.Game.GameMenu;
 public sealed class CarButton : Button
 {
     private readonly Image _picture = new Image().Tall(90);
-    private readonly Label _level = new Label(Lettering.BoldSmall).Floating(Anchor.TopLeft).Margined(new Insets(12, 6));
+    private readonly Label _level = new Label(Lettering.BoldSmall).Centred();
     private readonly Icon _figureIcon = new(null, 36);
     private readonly Label _figure = new(Lettering.Small with { Colour = Theme.Ink });
     private readonly Label _rest = new Label(Lettering.BoldHeading).Centred();
@@ -20,7 +20,8 @@ public sealed class CarButton : Button
         (Height, Padding) = (180, new Insets(10, 26, 10, 16));
         Clicked += () => choose(Car!);
         _mark = new Plate(Theme.Green, 28) { Rim = 4 }.With(_place, _tick).Sized(56, 56).Floating(Anchor.TopRight).At(4, -10);
-        this.With(new Column(0) { _picture, new Row(4, Align.Centre) { _figureIcon, _figure } }, _level, _rest, _mark);
+        var levelTag = new Plate(Theme.Navy, 20) { _level }.Sized(54, 40).Floating(Anchor.TopLeft).At(-2, -4);
+        this.With(new Column(0) { _picture, new Row(4, Align.Centre) { _figureIcon, _figure } }, levelTag, _rest, _mark);
         Add(Watch.Value(() => Car is null ? 0 : restOf(Car), rest =>
             (Interactable, _rest.Text, _picture.Alpha) = rest > 0 ? (false, Clock(rest), 0.4f) : (true, "", 1f)));
     }

@@ -152,7 +152,8 @@ public abstract class CarSelectPopUp : PopUp
     {
         var isComplete = !_chosen.Contains(null);
         var (hint, entrance) = TermsFor(isComplete);
-        (_hint.Text, _entranceText.Text, EntranceButton.Interactable) = (T(hint, ("COUNT", Number(selectCarCnt))), T(entrance), isComplete);
+        _hint.Text = T(hint, ("COUNT", Number(selectCarCnt)));
+        (_entranceText.Text, EntranceButton.Interactable) = (T(entrance), isComplete);
         _carButtons.ForEach(button => button.Mark(Array.IndexOf(_chosen, button.Car), isNumbered: selectCarCnt > 1));
         _slots.DestroyChildren();
         _slots.Add(_chosen.Select(BuildSlot));

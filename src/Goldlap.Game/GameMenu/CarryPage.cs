@@ -26,9 +26,10 @@ public sealed class CarryPage : Column
         }
     }
 
-    private EntranceButton BuildEntrance(int map) =>
-        new EntranceButton(() => Data.carryCooltime[map], () => CarryClaims.CanEnterCarry(map), () => OnCarrytEntranceButtonClick(map))
-            .Sized(230, 120);
+    private EntranceButton BuildEntrance(int map) => new EntranceButton(
+        () => Data.carryCooltime[map],
+        () => CarryClaims.CanEnterCarry(map),
+        () => OnCarrytEntranceButtonClick(map)).Sized(230, 120);
 
     private Card BuildSlot(CarryMap design, int map)
     {

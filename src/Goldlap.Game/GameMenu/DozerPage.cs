@@ -14,7 +14,8 @@ public sealed class DozerPage : Column
         : base(16)
     {
         StartButton = Button.Term("C014006", Theme.Green, OnEntranceDozerButtonClick).Tall(130);
-        Add(new Row(28) { new Icon("icons/game-dozer", 220), Label.Term(Lettering.Body, "UIK_DozerRules").Wrapped().Grow() }.Grow());
+        var rules = Label.Term(Lettering.Body, "UIK_DozerRules").Wrapped();
+        Add(new Row(28) { new Icon("icons/game-dozer", 220), rules.Grow() }.Grow());
         Add(Enumerable.Range(0, DataManager.DOZER_ROW_CNT).Select(BuildRow));
         Add(StartButton);
     }
@@ -61,7 +62,8 @@ public sealed class DozerPage : Column
         var card = new Card { picture, new Column(0) { name, level }.Grow(), count }.Padded(Insets.Sides(28, 20));
         return card.With(Watch.Value(() => (Level: Data.dozerLeftCarNum[row], Won: Data.dozerGetCarCnt[row]), prize =>
         {
-            (picture.Art, name.Text, level.Text) = (Data.car[prize.Level].image, Data.car[prize.Level].Name, LevelText(prize.Level + 1));
+            var car = Data.car[prize.Level];
+            (picture.Art, name.Text, level.Text) = (car.image, car.Name, LevelText(prize.Level + 1));
             (count.Text, card.Tint) = (OutOf(prize.Won, row + 1), IsComplete(row) ? Theme.Gold : Theme.White);
         }));
     }

@@ -4,7 +4,7 @@ using Goldlap.Game.Places;
 namespace Goldlap.Game.GameMenu;
 
 /// <param name="name">The term of its name.</param>
-/// <param name="scale">Of the whole place in the world. The camera comes closer to match, so a smaller map has shorter laps.</param>
+/// <param name="scale">Of the whole place. The camera comes closer to match, so a smaller map has shorter laps.</param>
 /// <param name="conditionLV">The level, counted from 0, to win on the race map of the same number before it opens.</param>
 public sealed record CarryMap(string name, string placeName, float scale, int conditionLV)
 {

@@ -6,14 +6,16 @@ public sealed record GameEntry(string NameTerm, string BlurbTerm, Art Icon, SKCo
 {
     public Func<bool> MayOpen { get; init; } = () => true;
 
-    /// <summary>Whether something waits on its page.</summary>
-    public Func<bool> HasAlert { get; init; } = () => false;
+    /// <summary>Makes the node that keeps a badge, on its button or on its tab, in step with what waits on its page.</summary>
+    public Func<Badge, Node>? WatchAlert { get; init; }
 }
 
 /// <summary>A board's game menu. It always opens on a page of large buttons; choosing a game swaps them for tabs.</summary>
-public abstract class GameMenuPanel() : MainPanel("C014001", "icons/menu-game", Theme.Orange)
+public abstract class GameMenuPanel() : MainPanel(MenuTerm, "icons/menu-game", Theme.Orange)
 {
-    private readonly Column selectPanel = new Column(20, Align.Centre).Grow();
+    private const string MenuTerm = "C014001";
+
+    private readonly Column selectPanel = new Column(20).Grow();
     private readonly Column _pages = new Column(20).Grow();
     private GameEntry[] _games = [];
 
@@ -24,6 +26,8 @@ public abstract class GameMenuPanel() : MainPanel("C014001", "icons/menu-game", 
 
     public bool IsOnFirstPage => selectPanel.Active;
 
+    private string TitleTerm => IsOnFirstPage ? MenuTerm : _games[subButtons.Selected].NameTerm;
+
     protected void SetGames(params GameEntry[] games)
     {
         _games = games;
@@ -32,10 +36,15 @@ public abstract class GameMenuPanel() : MainPanel("C014001", "icons/menu-game", 
         {
             MayChoose = index => games[index].MayOpen(),
         };
+        Add(Watch.Value(() => TitleTerm, term => Sheet.Title.Text = T(term)));
         Sheet.With(selectPanel.With(GameButtons), _pages.With(subButtons).With(games.Select(game => game.Page.Grow())));
         for (var i = 0; i < games.Length; i++)
         {
-            subButtons.Buttons[i].Add(Watch.Value(games[i].HasAlert, subButtons.Badges[i].SetActive));
+            if (games[i].WatchAlert is { } watch)
+            {
+                subButtons.Buttons[i].Add(watch(subButtons.Badges[i]));
+                GameButtons[i].Add(watch(GameButtons[i].Add(new Badge())));
+            }
         }
     }
 
@@ -47,18 +56,16 @@ public abstract class GameMenuPanel() : MainPanel("C014001", "icons/menu-game", 
 
     private Button BuildGameButton(GameEntry game, int index)
     {
-        var badge = new Badge();
-        return new Button(game.Colour, () => Choose(index))
+        var words = new Column(4)
         {
-            new Row(32)
-            {
-                new Icon(game.Icon, 210),
-                new Column(4) { Label.Term(Lettering.BoldTitle, game.NameTerm), Label.Term(Lettering.BoldBody, game.BlurbTerm).Wrapped() }.Grow(),
-                new Icon("icons/arrow-right", 64),
-            },
-            badge,
-            Watch.Value(game.HasAlert, badge.SetActive),
-        }.Tall(310).Padded(new Insets(36, 16, 32, 25));
+            Label.Term(Lettering.BoldTitle, game.NameTerm),
+            Label.Term(Lettering.BoldBody, game.BlurbTerm).Wrapped(),
+        };
+
+        // The buttons share the page, so those of a short menu have room for a larger picture.
+        var picture = new Icon(game.Icon, _games.Length > 2 ? 210 : 340);
+        var face = new Row(32) { picture, words.Grow(), new Icon("icons/arrow-right", 64) };
+        return new Button(game.Colour, () => Choose(index)) { face }.Padded(new Insets(36, 16, 32, 25)).Grow();
     }
 
     private void Choose(int index)

@@ -11,8 +11,14 @@ public sealed class GamePanel : GameMenuPanel
         SetGames(
             new("UIK_GameRace", "UIK_GameRaceBlurb", "icons/game-race", Theme.Car, RacingPanel),
             new("UIK_GameJump", "UIK_GameJumpBlurb", "icons/game-jump", Theme.Orange, MinigameSlot),
-            new("UIK_GameCarry", "UIK_GameCarryBlurb", "icons/game-carry", Theme.Green, CarryPage) { HasAlert = () => CarryClaims.ReadyCarryMaps > 0 },
-            new("UIK_GameDozer", "UIK_GameDozerBlurb", "icons/game-dozer", Theme.Purple, DozerPage) { MayOpen = DozerPage.MayOpen });
+            new("UIK_GameCarry", "UIK_GameCarryBlurb", "icons/game-carry", Theme.Green, CarryPage)
+            {
+                WatchAlert = badge => Watch.Value(() => CarryClaims.ReadyCarryMaps, badge.ShowCount),
+            },
+            new("UIK_GameDozer", "UIK_GameDozerBlurb", "icons/game-dozer", Theme.Purple, DozerPage)
+            {
+                MayOpen = DozerPage.MayOpen,
+            });
     }
 
     /// <summary>The order of <see cref="GameMenuPanel.GameButtons"/> and of the tabs.</summary>

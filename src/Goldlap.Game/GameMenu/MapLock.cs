@@ -6,10 +6,10 @@ namespace Goldlap.Game.GameMenu;
 public sealed class MapLock : Row
 {
     /// <param name="level">Counted from 0.</param>
-    public MapLock(int raceMap, int level) => Add(
-    [
-        new Icon("icons/lock", 72),
-        new Label(Lettering.Body, () => T("C018007", ("RACING", T(RaceTables.Shipped.Relay[raceMap].Name)), ("LEVEL", Number(level + 1))))
-            .Tinted(Theme.Muted).Wrapped().Grow(),
-    ]);
+    public MapLock(int raceMap, int level)
+    {
+        var name = RaceTables.Shipped.Relay[raceMap].Name;
+        var lockText = new Label(Lettering.Body, () => T("C018007", ("RACING", T(name)), ("LEVEL", Number(level + 1))));
+        this.With(new Icon("icons/lock", 72), lockText.Tinted(Theme.Muted).Wrapped().Grow());
+    }
 }

@@ -16,11 +16,14 @@ public sealed class MinigameCarSelectPopUp : CarSelectPopUp
 
     protected override List<Car> Cars => CarManager.Instance!.cars;
 
-    protected override (string Hint, string Entrance) TermsFor(bool isComplete) => isComplete ? ("C014011", "C014014") : ("C014015", "C014016");
+    protected override (string Hint, string Entrance) TermsFor(bool isComplete) =>
+        isComplete ? ("C014011", "C014014") : ("C014015", "C014016");
 
-    protected override IEnumerable<Car> Sorted(IEnumerable<Car> cars) => cars.OrderByDescending(car => (car.num, car.miniGameCoolTime));
+    protected override IEnumerable<Car> Sorted(IEnumerable<Car> cars) =>
+        cars.OrderByDescending(car => (car.num, car.miniGameCoolTime));
 
-    protected override (Art Icon, string Text) FigureOf(Car car) => ("jump/fuel-can", Number(Jump.JumpGameManager.TankOf(car.num)));
+    protected override (Art Icon, string Text) FigureOf(Car car) =>
+        ("jump/fuel-can", Number(Jump.JumpGameManager.TankOf(car.num)));
 
     protected override int RestOf(Car car) => car.miniGameCoolTime;
 

@@ -40,5 +40,6 @@ public sealed class MinigameSlot : Column
     private static Card Record(Art icon, string term, Widget value) =>
         new Card { new Icon(icon, 80), Label.Term(Lettering.Heading, term).Grow(), value }.Tall(124).Padded(Insets.Sides(28));
 
-    private static string LongClock(long seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{Clock(seconds % 3600)}");
+    private static string LongClock(long seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{Clock(seconds % 3600)}");
 }

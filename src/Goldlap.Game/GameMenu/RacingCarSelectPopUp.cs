@@ -36,7 +36,8 @@ public sealed class RacingCarSelectPopUp(bool isS2) : CarSelectPopUp(pausesItems
         Reopen();
     }
 
-    protected override (string Hint, string Entrance) TermsFor(bool isComplete) => isComplete ? ("C014009", "C014008") : ("C014010", "C014017");
+    protected override (string Hint, string Entrance) TermsFor(bool isComplete) =>
+        isComplete ? ("C014009", "C014008") : ("C014010", "C014017");
 
     // On an element map its own element comes first, and the others follow in turn.
     protected override IEnumerable<Car> Sorted(IEnumerable<Car> cars) => cars

@@ -25,9 +25,10 @@ public sealed class RacingSlot : Card
             eButton,
         };
         var lockObject = new MapLock(Math.Max(0, number - 1), GameMenuDesign.Shipped.raceConditions[number]).Tall(130);
+        var title = new Row(12) { Label.Term(Lettering.Heading, map.Name), clearImage }.Tall(56);
         this.With(
             new MapThumbnail(map.Place, 204),
-            new Column(4) { new Row(12) { Label.Term(Lettering.Heading, map.Name), clearImage }.Tall(56), controls, lockObject }.Grow(),
+            new Column(4) { title, controls, lockObject }.Grow(),
             Watch.Value(() => IsLocked, isLocked => (lockObject.Active, controls.Active) = (isLocked, !isLocked)),
             Watch.Value(() => (dLevel, Record), _ => SetText()));
     }
@@ -60,7 +61,11 @@ public sealed class RacingSlot : Card
     protected override void OnShown() => dLevel = NextLevel;
 
     private Row BuildRewards() => _picker.isS2
-        ? new Row(8, Align.Centre) { new Image(Data.typeCar[_number].cars[0].image).Sized(90, 54), new Label(Lettering.Body, "x 1") }
+        ? new Row(8, Align.Centre)
+        {
+            new Image(Data.typeCar[_number].cars[0].image).Sized(90, 54),
+            new Label(Lettering.Body, "x 1"),
+        }
         : new Row(8, Align.Centre)
         {
             new Icon(Currency.Ruby, 46),

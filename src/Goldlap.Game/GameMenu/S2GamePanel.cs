@@ -8,7 +8,10 @@ public sealed class S2GamePanel : GameMenuPanel
         RacingPanel = new RacingPanel(Picker);
         SetGames(
             new("S2C012", "UIK_GameRace2Blurb", "icons/game-race2", Theme.Car, RacingPanel),
-            new("S2C013", "UIK_GameMineBlurb", "icons/game-mine", Theme.Purple, MinePage) { HasAlert = () => MinePage.IsReady });
+            new("S2C013", "UIK_GameMineBlurb", "icons/game-mine", Theme.Purple, MinePage)
+            {
+                WatchAlert = badge => Watch.Value(() => MinePage.IsReady, badge.SetActive),
+            });
     }
 
     public RacingCarSelectPopUp Picker { get; } = new(isS2: true);

@@ -6,7 +6,7 @@ public sealed class JumpResultPopUp : AlertPopUp
     /// <summary>A player who is still clicking to jump must not click the result away unread.</summary>
     private const float GuardSeconds = 0.6f;
 
-    private readonly Label _record = Label.Term(Lettering.BoldTitle, "UIK_JumpRecord").Tinted(Theme.Gold).Centred();
+    private readonly Label _record = Label.Term(Lettering.BoldTitle, "UIK_NewRecord").Tinted(Theme.Gold).Centred();
 
     public JumpResultPopUp()
         : base("UIK_JumpOver", "icons/game-jump")

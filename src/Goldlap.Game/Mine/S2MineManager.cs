@@ -34,7 +34,7 @@ public sealed class S2MineManager : Node
     {
         Audio.BGPlay("Main");
         Audio.Play("Countdown");
-        yield return Run(uiManager.startCountPanel.Count("UIK_MineStart"));
+        yield return Run(uiManager.startCountPanel.Count("UIK_Start"));
 
         foreach (var lane in Lanes)
         {

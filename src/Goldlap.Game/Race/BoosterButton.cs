@@ -1,16 +1,22 @@
 namespace Goldlap.Game.Race;
 
-/// <summary>The booster's button, with a ring that shows the time left. It is absent until the racing skill is bought.</summary>
+/// <summary>The booster's button, whose ring runs out with the boost. It is absent until the racing skill is bought.</summary>
 public sealed class BoosterButton : IconButton
 {
-    private readonly Dial _timerImage = new(Theme.Car, 14);
+    private const float Diameter = 210;
+    private const float Rim = 6;
+    private const float RingWidth = 16;
+    private const float Depth = 8;
+    private const float SpentAlpha = 0.5f;
+
+    private readonly Dial _timerImage = new(Theme.Gold, RingWidth) { Fill = 1 };
 
     public BoosterButton()
-        : base("race/booster", Theme.Orange, size: 190)
+        : base("race/booster", Theme.Orange, size: Diameter)
     {
-        (IsSilent, Interactable, Active) = (true, false, Data.RacingSkillLV > 0);
-        Icon.Scaled(0.85f);
-        Add(_timerImage.Floating(Anchor.Fill).Margined(new Insets(12, 8, 12, 16)));
+        (IsSilent, Interactable, Active, Padding) = (true, false, Data.RacingSkillLV > 0, 0);
+        Icon.Scaled(0.72f).At(0, -Depth / 2);
+        Add(_timerImage.Floating(Anchor.Fill).Margined(Rim));
     }
 
     /// <summary>The glow around the screen while the booster runs, for the screen to put under its other widgets.</summary>
@@ -20,7 +26,6 @@ public sealed class BoosterButton : IconButton
     {
         Interactable = false;
         BoosterImage.Tinted(glow).Show();
-        _timerImage.Fill = 1;
         _timerImage.FillTo(0, seconds).Eased(Ease.Linear);
     }
 
@@ -28,6 +33,24 @@ public sealed class BoosterButton : IconButton
     {
         BoosterImage.Hide();
         _timerImage.StopTweens();
-        _timerImage.Fill = 0;
+        (_timerImage.Fill, Icon.Alpha, Interactable) = (0, SpentAlpha, false);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        const float Groove = (Diameter / 2) - Rim;
+        const float Body = Groove - RingWidth - Rim;
+
+        // It takes no second click while it burns, but stays lit.
+        var colour = BoosterImage.Active ? Tint : FaceColour;
+        var depth = IsHeld ? Depth / 2 : Depth;
+        Disc(0, Diameter / 2, Theme.Ink);
+        Disc(0, Groove, Theme.Slate);
+        Disc(0, Groove - RingWidth, Theme.Ink);
+        Disc(0, Body, colour.Mixed(Theme.Ink, 0.35f));
+        Disc(-depth / 2, Body - (depth / 2), colour);
+        Disc(-Body / 4, Body * 0.66f, colour.Lighter(0.16f));
+
+        void Disc(float y, float radius, SKColor fill) => painter.Canvas.DrawCircle(0, y, radius, painter.Fill(fill));
     }
 }

@@ -3,10 +3,18 @@ using Goldlap.Game.Places;
 
 namespace Goldlap.Game.Race;
 
-/// <summary>A car of the race or the carry game, with its exhaust, skid marks and tyre smoke. It rides on a <see cref="Drive"/>.</summary>
+/// <summary>A race or carry car, with its exhaust, skid marks and tyre smoke. It rides on a <see cref="Drive"/>.</summary>
 public abstract class GameCar : Node
 {
-    private static readonly ParticleStyle TyreSmoke = Burst.Dust with
+    /// <summary>A raised car is nearer to the eye.</summary>
+    private const float BridgeSize = 0.72f;
+
+    private const float ClimbSeconds = 0.15f;
+
+    /// <summary>How far a heading must lean sideways to mirror the car, or it would flicker on a road going up.</summary>
+    private const float FlipLean = 0.2f;
+
+    private static readonly ParticleStyle TyreSmoke = RelayEffect.Dust with
     {
         Burst = 5,
         Direction = (150, 210),
@@ -14,12 +22,13 @@ public abstract class GameCar : Node
         Colours = [Theme.White.Faded(0.8f)],
     };
 
+    private readonly float _carSize;
     private readonly TireCombine _tire = new TireCombine().At(-0.28f, 0);
     private readonly Particles _turnEffect = new(TyreSmoke) { PlaysWhenShown = false, Position = new Vector2(-0.35f, 0) };
 
     protected GameCar(GAME_TYPE type, float size = 0.7f)
     {
-        (this.type, carSize) = (type, size);
+        (this.type, _carSize) = (type, size);
         Chassis = Add(new Node { _tire, _turnEffect, runEffect, spriteRenderer });
         this.Scaled(size).Sorted(SortLayers.Cars);
     }
@@ -51,14 +60,12 @@ public abstract class GameCar : Node
     /// <summary>The colour of its booster's glow.</summary>
     public virtual SKColor TypeColor => Theme.Sky;
 
-    /// <summary>All that is seen of the car. Moving it sideways puts the car in a lane without changing the way it drives.</summary>
+    /// <summary>All that is seen of the car. Moved sideways, it puts the car in a lane without changing its way.</summary>
     public Node Chassis { get; }
 
     public Sprite spriteRenderer { get; } = new();
 
     public Exhaust runEffect { get; } = new Exhaust().Hidden();
-
-    protected float carSize { get; }
 
     public virtual void GameStartTrue()
     {
@@ -66,7 +73,7 @@ public abstract class GameCar : Node
         runEffect.Show();
     }
 
-    /// <summary>Skids through the bends of a place and climbs its bridges. Call it with each node that the car reaches.</summary>
+    /// <summary>Skids through the bends of a place and climbs its bridges. Call it with each node that is reached.</summary>
     public void FollowRoad(Place place, int node)
     {
         var isInCorner = IsWithin(place.Corners, node);
@@ -76,8 +83,13 @@ public abstract class GameCar : Node
         }
 
         _tire.SetTrailActive(isInCorner);
-        isOnTheBridge = IsWithin(place.Bridges, node);
-        SortLayer = isOnTheBridge ? SortLayers.CarsOnBridges : SortLayers.Cars;
+        Flip(place.Tangent(node));
+        if (IsWithin(place.Bridges, node) != isOnTheBridge)
+        {
+            isOnTheBridge = !isOnTheBridge;
+            SortLayer = isOnTheBridge ? SortLayers.CarsOnBridges : SortLayers.Cars;
+            this.ScaleTo(isOnTheBridge ? BridgeSize : _carSize, ClimbSeconds);
+        }
     }
 
     /// <summary>Takes the picture and the exhaust of a row of the car tables.</summary>
@@ -98,5 +110,14 @@ public abstract class GameCar : Node
         }
 
         return false;
+    }
+
+    /// <summary>Mirrors a car that drives to the left, which keeps its highlight above and its shadow below.</summary>
+    private void Flip(Vector2 heading)
+    {
+        if (MathF.Abs(heading.X) > FlipLean)
+        {
+            spriteRenderer.Scale = new Vector2(1, MathF.Sign(heading.X));
+        }
     }
 }

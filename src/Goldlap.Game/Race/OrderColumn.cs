@@ -10,7 +10,8 @@ public sealed class OrderColumn : Column
     {
         var side = team.isEnemy ? -1 : 1;
         Slots = [.. Enumerable.Range(0, RaceTables.Runners).Select(runner => new OrderSlot(team, runner))];
-        (Width, Anchor, Margin) = (OrderSlot.FullWidth, team.isEnemy ? Anchor.BottomRight : Anchor.BottomLeft, new Insets(Bottom: 30));
+        (Width, Margin) = (OrderSlot.FullWidth, new Insets(Bottom: 30));
+        Anchor = team.isEnemy ? Anchor.BottomRight : Anchor.BottomLeft;
         Position = new Vector2(-side * OrderSlot.FullWidth / 2, 0);
         var title = new Label(Lettering.BoldBody, name).Aligned(team.isEnemy ? Align.End : Align.Start);
         Add(title.Sized(NameWidth, 44).Anchored(Anchor.Centre).At(side * ((NameWidth / 2) + 16), 0));

@@ -5,11 +5,11 @@ public sealed class RaceCoach : Widget
 {
     private readonly Label _tutorialText = new Label(Lettering.Body).Centred().Wrapped();
     private readonly Icon _activeArrow = new("icons/arrow-down", 110);
-    private readonly Plate _box = new(Theme.Cream, 28) { Rim = 5, Padding = Insets.Sides(28, 6), Anchor = Anchor.TopEdge, Height = 92 };
+    private readonly Plate _box = new(Theme.Cream, 28) { Rim = 5, Padding = Insets.Sides(28, 6), Height = 92 };
 
     public RaceCoach() => this.With(
-        _box.Margined(new Insets(40, 120, 40)).With(_tutorialText),
-        _activeArrow.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 335))).Hide();
+        _box.Anchored(Anchor.TopEdge).Margined(new Insets(40, 138, 40)).With(_tutorialText),
+        _activeArrow.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 345))).Hide();
 
     public void Say(string term, bool pointsAtBooster = false)
     {

@@ -74,7 +74,7 @@ public sealed class RacingManager : Node
 
     public bool IsWon => GameOver && Enemy.order < Player.order;
 
-    /// <summary>The race that a win leads on to. The first season runs on from map to map; an element map ends with its levels.</summary>
+    /// <summary>The race after a win. The first season runs on from map to map; an element map ends with its levels.</summary>
     public (int Map, int Level)? NextRace =>
         Level + 1 < RaceTables.Levels ? (MapNumber, Level + 1)
         : !isS2 && MapNumber + 1 < RaceTables.Shipped.Relay.Count ? (MapNumber + 1, 0)
@@ -95,7 +95,7 @@ public sealed class RacingManager : Node
     public void FinishLineEffect(bool isEnemy)
     {
         var colour = isEnemy ? Enemy.TeamColour : Player.TeamColour;
-        Burst.At(Scene, map.StartPos, Burst.Confetti with { Colours = [colour, colour.Lighter(0.5f)] }, colour);
+        RelayEffect.At(Scene, map.StartPos, RelayEffect.Confetti with { Colours = [colour, colour.Lighter(0.5f)] }, colour);
     }
 
     protected override void OnStart()
@@ -150,7 +150,7 @@ public sealed class RacingManager : Node
             yield return UIManager.sec1;
         }
 
-        uiManager.AppearFullScreenText("START!");
+        uiManager.AppearFullScreenText(T("UIK_Start"));
         Player.GameStartTrue();
         Enemy.GameStartTrue();
         (GameStart, _startTime) = (true, Stage.Time);

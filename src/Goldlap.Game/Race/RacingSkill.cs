@@ -19,7 +19,7 @@ public sealed class RacingSkill(GameCar car, BoosterButton skillButton) : Booste
             Audio.Play("Accel");
             skillButton.Burn(Duration, _car.TypeColor);
             Fire(Duration, Flame);
-            Data.MainTutorial[RaceLessons.Booster] = true;
+            Data.MainTutorial[TutorialStep.Booster] = true;
         }
     }
 

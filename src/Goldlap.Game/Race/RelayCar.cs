@@ -8,7 +8,7 @@ public abstract class RelayCar : GameCar
     /// <summary>Seconds; a crossing sooner than this after the last one ends no leg.</summary>
     private const float ShortestLeg = 0.2f;
 
-    /// <summary>Both teams drive the middle of the road, so that neither has the shorter way, and are only drawn side by side.</summary>
+    /// <summary>Both teams drive the middle of the road, so neither has the shorter way; they are only drawn apart.</summary>
     private const float LaneOffset = 0.32f;
 
     /// <summary>The camera stands far back, so a car is drawn a little larger than what it hits things with.</summary>
@@ -128,9 +128,6 @@ public abstract class RelayCar : GameCar
         }
     }
 
-    /// <summary>Swells a little on a raised stretch of road, and settles after it.</summary>
-    public void SetRaised(bool isRaised) => this.ScaleTo(isRaised ? 0.72f : carSize, 0.15f);
-
     protected abstract float SpeedOf(int runner);
 
     /// <summary>The row of the car tables that places a runner's exhaust.</summary>
@@ -150,7 +147,7 @@ public abstract class RelayCar : GameCar
         runEffect.Alpha = isStopped ? 0 : 1;
         if (isStopped)
         {
-            Burst.At(Scene, Chassis.WorldPosition, Burst.Stars, TeamColour);
+            RelayEffect.At(Scene, Chassis.WorldPosition, RelayEffect.Stars, TeamColour);
         }
     }
 

@@ -11,7 +11,6 @@ public class RelayCarCollision : Node
     private readonly RelayCar _car;
     private readonly Body _hull = new(Shape.Box(0.9f, 0.52f)) { Layer = RaceLayers.RelayCar };
     private int _node = -1;
-    private bool _isSheltered;
 
     public RelayCarCollision(RacingManager race, RelayCar car)
     {
@@ -29,21 +28,11 @@ public class RelayCarCollision : Node
             OnNode(Race.map.Place);
         }
 
-        _hull.Layer = _car.damaged || _isSheltered || Race.GameOver ? RaceLayers.RelayCarDamaged : RaceLayers.RelayCar;
-    }
-
-    protected virtual void OnNode(Place place)
-    {
-        var wasOnTheBridge = _car.isOnTheBridge;
-        _car.FollowRoad(place, _node);
-        if (_car.isOnTheBridge != wasOnTheBridge)
-        {
-            _car.SetRaised(_car.isOnTheBridge);
-        }
-
         // What lies on the road under a bridge cannot hurt a car that drives over it.
-        _isSheltered = _car.isOnTheBridge;
+        _hull.Layer = _car.damaged || _car.isOnTheBridge || Race.GameOver ? RaceLayers.RelayCarDamaged : RaceLayers.RelayCar;
     }
+
+    protected virtual void OnNode(Place place) => _car.FollowRoad(place, _node);
 
     protected virtual void OnObstacle(Hazard obstacle)
     {

@@ -26,7 +26,8 @@ public sealed class RelayEnemyCar : RelayCar
 
     protected override DataManager.Minicar RowOf(int runner) => Data.car[gameManager.Level / 2];
 
-    protected override float SpeedOf(int runner) => RelayEnemy.Speed(gameManager.isS2, gameManager.MapNumber, gameManager.Level, runner);
+    protected override float SpeedOf(int runner) =>
+        RelayEnemy.Speed(gameManager.isS2, gameManager.MapNumber, gameManager.Level, runner);
 
     protected override void OnLeftGrid() => _attack?.Attack();
 

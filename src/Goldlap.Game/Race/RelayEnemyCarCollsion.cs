@@ -12,7 +12,8 @@ public sealed class RelayEnemyCarCollsion(RacingManager race, RelayEnemyCar eCar
     protected override void OnNode(Place place)
     {
         base.OnNode(place);
-        if (eCar.order == RaceTables.Runners - 1 && eCar.skill.skillCnt == 0 && _lastBoosterPoint.Contains(eCar.drive.currentNode))
+        var isOnLastLeg = eCar.order == RaceTables.Runners - 1;
+        if (isOnLastLeg && eCar.skill.skillCnt == 0 && _lastBoosterPoint.Contains(eCar.drive.currentNode))
         {
             eCar.skill.CastBooster();
         }

@@ -24,8 +24,8 @@ public sealed class RelayPlayerCar : RelayCar
     public RelayPlayerCar(RacingManager race)
         : base(race, isEnemy: false)
     {
-        _typeEffect = new Particles(Aura with { Colours = [Theme.ColourOf(race.Element.Money()).Lighter(0.35f), Theme.White] }).Hidden();
-        _typeEffect.SortOrder = -1;
+        var glow = Theme.ColourOf(race.Element.Money()).Lighter(0.35f);
+        _typeEffect = new Particles(Aura with { Colours = [glow, Theme.White] }) { SortOrder = -1 }.Hidden();
         Chassis.With(_typeEffect, _ice);
         skill = Add(new RacingSkill(this, race.uiManager.skillButton));
         race.uiManager.skillButton.Clicked += skill.CastBooster;

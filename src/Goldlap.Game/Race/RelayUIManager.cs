@@ -1,20 +1,16 @@
-using System.Globalization;
-
 namespace Goldlap.Game.Race;
 
 /// <summary>The screen of both races. It keeps no state of the race: the rules and the cars drive it.</summary>
-public sealed class RelayUIManager : UIManager
+public sealed class RelayUIManager : GameSceneUIManager
 {
     private const float ReadyGap = 0.25f;
-    private const float TextSeconds = 0.6f;
-    private const float TextScale = 1.7f;
     private const float ResultDelay = 0.1f;
 
     /// <summary>The dark strip along the bottom, behind the teams and the booster.</summary>
     private const float DeskHeight = 384;
 
     private readonly RacingManager _gameManager;
-    private readonly CountdownBanner _fullScreenText = new();
+    private readonly CountdownBanner _fullScreenText = new(Lettering.Giant);
     private readonly Plate _startCountPanel = new(Theme.Ink.Faded(0.35f), 0);
     private readonly Widget _guideObject;
     private readonly Widget _teams = new();
@@ -24,26 +20,20 @@ public sealed class RelayUIManager : UIManager
     {
         _gameManager = race;
         _guideObject = Tip(race.map).Scaled(0);
-        exitButton = new IconButton("icons/arrow-left", Theme.Slate, OnBackButtonClick, size: 96);
         resultPopUp = PopUps.Add(new ResultPopUp(race));
+        Backdrop.With(blinkBgImg, skillButton.BoosterImage, damageObejct, _startCountPanel.With(_guideObject));
+        FillTopBar();
         Hud.With(
-            blinkBgImg,
-            skillButton.BoosterImage,
-            damageObejct,
-            _startCountPanel.With(_guideObject),
-            TopBar(),
-            new Plate(Theme.Ink.Faded(0.68f), 0).Tall(DeskHeight).Anchored(Anchor.BottomEdge),
+            new Plate(Theme.Navy.Faded(0.88f), 0).Tall(DeskHeight).Anchored(Anchor.BottomEdge),
             _teams,
             skillButton.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 130)),
             new Label(Lettering.BoldBody, $"{T(race.map.Name)}\n{LevelText(race.Level + 1)}")
-                .Centred().Wrapped().Sized(264, 104).Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 16)),
+                .Centred().Wrapped().Sized(236, 104).Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 16)),
             Coach,
-            new Widget { _fullScreenText }.At(0, -220).Scaled(TextScale));
+            _fullScreenText.At(0, -220));
     }
 
     public BoosterButton skillButton { get; } = new();
-
-    public Button exitButton { get; }
 
     public ResultPopUp resultPopUp { get; }
 
@@ -60,13 +50,6 @@ public sealed class RelayUIManager : UIManager
 
     public static string PlayerName => Markup.Escape(Data.userInfo.userName);
 
-    /// <summary>65.32 seconds read 1'5"32.</summary>
-    public static string LapTime(float seconds)
-    {
-        var hundredths = (int)MathF.Round(seconds * 100);
-        return string.Create(CultureInfo.InvariantCulture, $"{hundredths / 6000}'{hundredths / 100 % 60}\"{hundredths % 100:00}");
-    }
-
     public OrderColumn ColumnOf(RelayCar team) => _columns[team.isEnemy ? 1 : 0];
 
     public void Init()
@@ -81,7 +64,7 @@ public sealed class RelayUIManager : UIManager
     /// <param name="liftsPanel">Whether the dimming and the tip go with it.</param>
     public void AppearFullScreenText(string text, bool liftsPanel = false)
     {
-        _fullScreenText.Announce(text, Theme.Gold, TextSeconds);
+        _fullScreenText.Announce(text, Theme.Gold);
         if (liftsPanel)
         {
             _startCountPanel.FadeTo(0, 0.2f).Delayed(0.5f).Then(_startCountPanel.Hide);
@@ -96,37 +79,51 @@ public sealed class RelayUIManager : UIManager
         After(ResultDelay, () =>
         {
             AlertPopUp.Hide();
-            exitButton.Interactable = false;
+            _backButton.Interactable = false;
             resultPopUp.Show();
         });
     }
 
-    public void OnBackButtonClick() => AlertPopUp.Ask(T("R001003"), BackToCombineScene);
+    public override void OnBackButtonClick() => AlertPopUp.Ask(T("R001003"), BackToCombineScene);
 
-    private static void BackToCombineScene() => RacingManager.OnFinishButtonClick();
+    private static void RacingTestButtonClick(int map)
+    {
+        if (!Data.IsChangingScene)
+        {
+            Data.racingNum = map;
+            Data.SceneType = DataManager.SCENE_TYPE.RACING;
+        }
+    }
 
     private static Plate Tip(RacingMap map) =>
         new Plate(Theme.Cream, 36) { Rim = 6, Padding = 28, Width = 900, Anchor = Anchor.Centre }.At(0, 90).With(
-            new Row(24) { Icon.Tile(map.GuideImage, Theme.Car, 170), Label.Term(Lettering.Heading, map.GuideText).Wrapped().Grow() });
-
-    private Column TopBar()
-    {
-        var lapTimeText = Label.Watching(Lettering.BoldTitle, () => _gameManager.record, LapTime);
-        var bar = new Column(10) { Anchor = Anchor.TopEdge, Padding = Insets.Sides(20, 16) }.With(
-            new Row(16)
+            new Row(24)
             {
-                exitButton,
-                new Plate(Theme.Navy, 44) { Rim = 4, Padding = Insets.Sides(14) }.Sized(310, 88)
-                    .With(new Row(12) { new Icon("icons/clock", 64), lapTimeText.Grow() }),
-                CounterOf(Currency.Ruby).Grow(),
-                CounterOf(Currency.Emerald).Grow(),
+                Icon.Tile(map.GuideImage, Theme.Car, 170),
+                Label.Term(Lettering.Heading, map.GuideText).Wrapped().Grow(),
             });
+
+    /// <summary>The developer's way straight to each first-season map, with the same cars.</summary>
+    private static Row TestButtons() => new Row(8) { Anchor = Anchor.TopLeft, Margin = new Insets(20, BarHeight + 8) }.With(
+        RaceTables.Shipped.Relay.Select((_, map) => new Button(Theme.Purple, () => RacingTestButtonClick(map))
+        {
+            new Label(Lettering.BoldBody, Number(map + 1)).Centred(),
+        }));
+
+    private void FillTopBar()
+    {
+        var clock = new LapClock(() => _gameManager.record, LapClock.Format);
+        TopBar.Add([clock.Grow(), CounterOf(Currency.Ruby).Grow(), CounterOf(Currency.Emerald).Grow()]);
         if (_gameManager.isS2)
         {
-            bar.Add(new Row(12).With(CarTypes.Elements.Select(element => CounterOf(element.Money()).Grow())));
+            var elements = new Row(12).With(CarTypes.Elements.Select(element => CounterOf(element.Money()).Grow()));
+            var secondRow = new Plate(Theme.Navy, 0) { elements }.Padded(new Insets(20, 0, 20, 10));
+            Hud.Add(secondRow.Anchored(Anchor.TopEdge).At(0, BarHeight - 14));
         }
-
-        return bar;
+        else if (Data.IsDebugMode)
+        {
+            Hud.Add(TestButtons());
+        }
     }
 
     private IEnumerator<Wait> ReadySlots()

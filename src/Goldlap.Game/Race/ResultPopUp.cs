@@ -16,8 +16,8 @@ public sealed class ResultPopUp : PopUp
         _gameManager = race;
         Window.Width = 980;
         exitButtonOnPanel = new Button(Theme.Slate, RacingManager.OnFinishButtonClick) { _yesButtonText };
-        retryButton = Button.Term("UIK_RaceRetry", Theme.Orange, () => race.Enter((race.MapNumber, race.Level)));
-        nextLvButton = new Button(Theme.Car);
+        retryButton = Button.Term("UIK_RaceRetry", Theme.Orange, OnRetryButtonClick);
+        nextLvButton = new Button(Theme.Car, OnNextStageButtonClick);
     }
 
     public Button exitButtonOnPanel { get; }
@@ -32,14 +32,13 @@ public sealed class ResultPopUp : PopUp
         var hundredths = (int)MathF.Round(seconds * 100);
         return seconds > 0
             ? string.Create(CultureInfo.InvariantCulture, $"{hundredths / 6000:00}:{N2(hundredths % 6000 / 100.0)}")
-            : "retired";
+            : T("UIK_RaceRetired");
     }
 
     public void SetGameResult()
     {
         var race = _gameManager;
         var raceName = $"{T(race.map.Name)} ({LevelText(race.Level + 1)}) {T("M005001")}";
-        var verdict = race.IsWon ? "<color=#0077FFFF>WIN!</color>" : "<color=#FF1435FF>LOSE</color>";
         Widget outcome = race.IsWon ? RewardArea() : Label.Term(Lettering.Body, "UIK_RaceTryStronger").Centred().Wrapped();
         var buttons = new Row(24) { exitButtonOnPanel.Tall(160).Grow() };
         if (!race.IsWon)
@@ -48,7 +47,6 @@ public sealed class ResultPopUp : PopUp
         }
         else if (race.NextRace is { } next)
         {
-            nextLvButton.Clicked += () => race.Enter(next);
             buttons.Add(nextLvButton.With(NextLabel(next)).Tall(160).Grow());
         }
 
@@ -57,9 +55,9 @@ public sealed class ResultPopUp : PopUp
             new Row(24, Align.Centre)
             {
                 new Icon(race.IsWon ? "icons/trophy" : "icons/flag", 130),
-                new Label(Lettering.Title with { Size = 110 }, $"<size=50> YOU</size> {verdict}"),
+                new Label(Lettering.Title with { Size = 110 }, T(race.IsWon ? "UIK_RaceWin" : "UIK_RaceLose")),
             },
-            new Row(12, Align.Centre) { new Icon("icons/clock", 56), new Label(Lettering.Title, RelayUIManager.LapTime(race.record)) },
+            new Row(12, Align.Centre) { new Icon("icons/clock", 56), new Label(Lettering.Title, LapClock.Format(race.record)) },
             new Grid(2) { Team(race.Player, RelayUIManager.PlayerName), Team(race.Enemy, T(race.map.EnemyName)) },
             outcome,
             buttons,
@@ -77,7 +75,7 @@ public sealed class ResultPopUp : PopUp
         Run(CountDownToExit());
         if (_gameManager.IsWon)
         {
-            var shower = Burst.Confetti with
+            var shower = RelayEffect.Confetti with
             {
                 Burst = 70,
                 Speed = (3, 11),
@@ -93,7 +91,8 @@ public sealed class ResultPopUp : PopUp
 
     private static Card Team(RelayCar team, string name)
     {
-        var title = new Plate(team.TeamColour, 18) { new Label(Lettering.BoldBody, name).Centred() }.Padded(Insets.Sides(12)).Tall(64);
+        var title = new Plate(team.TeamColour, 18) { Padding = Insets.Sides(12), Height = 64 }
+            .With(new Label(Lettering.BoldBody, name).Centred());
         var legs = team.records.Select((seconds, runner) => new Row(14)
         {
             new Image(team.PictureOf(runner)).Sized(130, 84),
@@ -108,11 +107,17 @@ public sealed class ResultPopUp : PopUp
 
     private static Row Prize(Art picture, string amount) => new(10) { new Icon(picture), new Label(Lettering.Title, amount) };
 
+    private void OnRetryButtonClick() => _gameManager.Enter((_gameManager.MapNumber, _gameManager.Level));
+
+    private void OnNextStageButtonClick() => _gameManager.Enter(_gameManager.NextRace!.Value);
+
     private Label NextLabel((int Map, int Level) next)
     {
-        var map = next.Map == _gameManager.MapNumber ? "" : $"<size=35>RACING{Number(next.Map + 1)}</size>";
+        var map = next.Map == _gameManager.MapNumber
+            ? ""
+            : $"<size=35>{T("UIK_RaceNumber", ("NUMBER", Number(next.Map + 1)))}</size>";
         var level = $"<size=55><color=#A1FF3DFF>{LevelText(next.Level + 1)}</color></size>";
-        return new Label(Lettering.BoldHeading, $"Next {map}\n{level} {T("R001002")}").Centred();
+        return new Label(Lettering.BoldHeading, $"{T("UIK_RaceNext")} {map}\n{level} {T("R001002")}").Centred();
     }
 
     private Card RewardArea()

@@ -1,7 +1,8 @@
 namespace Goldlap.Game.State;
 
 /// <summary>
-/// The steps of the board, by their flags in <see cref="DataManager.MainTutorial"/>. A race teaches the other two.
+/// The steps, by their flags in <see cref="DataManager.MainTutorial"/>. A race teaches <see cref="Stopper"/> and
+/// <see cref="Booster"/>, and the board all others.
 /// </summary>
 public static class TutorialStep
 {
@@ -14,6 +15,8 @@ public static class TutorialStep
     public const int TrackCounter = 6;
     public const int RacingSkill = 7;
     public const int Race = 8;
+    public const int Stopper = 9;
+    public const int Booster = 10;
     public const int LearnSkill = 11;
     public const int UseSkill = 12;
     public const int WatchSkill = 13;

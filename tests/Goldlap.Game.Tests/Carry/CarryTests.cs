@@ -13,8 +13,15 @@ public sealed class CarryTests
         var carry = game.Find<CarryManager>();
         game.AdvanceUntil(() => carry.isGameOver, 40);
         var (total, place) = (carry.TotalEmeraldCnt, carry.myCar[0].WorldPosition);
-        game.Advance(11);
+        game.Advance(1.5f);
+        Assert.Contains(T("M004001", ("SEC", "10")), game.Texts);
+        Assert.Contains(T("UIK_NewRecord"), game.Texts);
+        Assert.Equal(total, carry.myCar.Sum(car => car.emeraldCnt));
+        game.Advance(10.3f);
+        Assert.Contains(T("M004001", ("SEC", "0")), game.Texts);
         Assert.Equal((SCENE_TYPE.CARRY, place), (Data.SceneType, carry.myCar[0].WorldPosition));
+        game.Advance(0.5f);
+        Assert.Equal(SCENE_TYPE.COMBINE, Data.SceneType);
 
         game.AwaitScene(SCENE_TYPE.COMBINE);
 

@@ -98,7 +98,7 @@ public sealed class TutorialTests
     [Fact]
     public void WhatARaceDidNotTeachIsMentionedForFiveSeconds()
     {
-        using var game = HeadlessGame.AtBoard(data => data.MainTutorial[Game.Race.RaceLessons.Booster] = false);
+        using var game = HeadlessGame.AtBoard(data => data.MainTutorial[TutorialStep.Booster] = false);
         Assert.Contains(T("T000021"), game.Texts);
 
         game.Advance(5);

@@ -24,7 +24,7 @@ public class HazardTests
     {
         using var game = Races.Relay(Races.Canyon, 0, car: 49);
         var player = game.Start().Player;
-        var crate = Stage.Current.Scene.World.Add(new ObstacleCollision(new("race/crate", player.WorldPosition + new Vector2(1.5f, 0))));
+        var crate = PutCrateAhead(player);
         game.AdvanceUntil(() => player.damaged, limitSeconds: 0.3f);
         var place = player.WorldPosition;
         game.Click(game.Race.uiManager.skillButton);
@@ -41,7 +41,7 @@ public class HazardTests
         using var game = Races.Relay(Races.Canyon, 0, car: 49);
         var player = game.Start().Player;
         game.Click(game.Race.uiManager.skillButton);
-        var crate = game.Stage.Scene.World.Add(new ObstacleCollision(new("race/crate", player.WorldPosition + new Vector2(1.5f, 0))));
+        var crate = PutCrateAhead(player);
         game.Advance(0.3f);
         Assert.Equal((true, false), (crate.damaged, player.damaged));
     }
@@ -51,7 +51,8 @@ public class HazardTests
     {
         var dice = new Dice(1);
         Assert.Equal(0, ObjectGenerator.DrawLane(dice, count: 1, previous: 0));
-        Assert.Equal([0, 1, 3], Enumerable.Range(0, 50).Select(_ => ObjectGenerator.DrawLane(dice, 4, previous: 2)).Distinct().Order());
+        var lanes = Enumerable.Range(0, 50).Select(_ => ObjectGenerator.DrawLane(dice, 4, previous: 2));
+        Assert.Equal([0, 1, 3], lanes.Distinct().Order());
 
         Vector2[] spots = [Vector2.Zero, Vector2.One, Vector2.UnitX];
         Assert.Equivalent(spots, TypeCarAttack.DrawDistinct(dice, spots, count: 19).ToArray(), strict: true);
@@ -160,7 +161,8 @@ public class HazardTests
         }
 
         game.Advance(2);
-        Assert.Equivalent(race.map.Hazards.AttackSpots, game.Shown<TypeObstacle>().Select(rock => rock.Position).ToArray(), strict: true);
+        var rocks = game.Shown<TypeObstacle>().Select(rock => rock.Position).ToArray();
+        Assert.Equivalent(race.map.Hazards.AttackSpots, rocks, strict: true);
         Assert.Equal(0, game.Stage.Scene.Camera.Position.Length(), tolerance: 1e-5f);
 
         var spot = race.map.Hazards.AttackSpots[0];
@@ -171,4 +173,7 @@ public class HazardTests
         game.Advance(1.2f);
         Assert.Single(game.Shown<TypeObstacle>(), rock => rock.Position == spot);
     }
+
+    private static ObstacleCollision PutCrateAhead(RelayCar car) =>
+        car.Scene.World.Add(new ObstacleCollision(new("race/crate", car.WorldPosition + new Vector2(1.5f, 0))));
 }

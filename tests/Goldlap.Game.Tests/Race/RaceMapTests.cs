@@ -55,11 +55,12 @@ public class RaceMapTests
         {
             var nearest = spots.Index().MinBy(spot => Vector2.Distance(spot.Item, car)).Index;
             var struck = spots[(nearest + TypeCarAttack.StrikeLead + level) % spots.Count];
-            Assert.InRange((circuit.Locate(struck) - circuit.Locate(car) + circuit.Length) % circuit.Length, 4, circuit.Length / 2);
+            var lead = (circuit.Locate(struck) - circuit.Locate(car) + circuit.Length) % circuit.Length;
+            Assert.InRange(lead, 4, circuit.Length / 2);
         });
     }
 
-    /// <summary>The team grows with the levels, from the first car given to the last. A lost race may be tried twice more.</summary>
+    /// <summary>The team grows with the levels, from the first car given to the last. A race may be tried three times.</summary>
     [Theory]
     [InlineData(CAR_TYPE.BASIC, Races.Town, 0, 9)]
     [InlineData(CAR_TYPE.BASIC, Races.Forest, 9, 16)]
@@ -70,7 +71,7 @@ public class RaceMapTests
     [InlineData(CAR_TYPE.WATER, 1, 1, 5)]
     [InlineData(CAR_TYPE.GROUND, 2, 1, 5)]
     [InlineData(CAR_TYPE.ELECTRIC, 3, 1, 5)]
-    public void An_attentive_player_wins_every_level_and_a_far_weaker_team_loses(CAR_TYPE type, int map, int firstCar, int lastCar)
+    public void An_alert_player_wins_every_level_and_a_far_weaker_team_loses(CAR_TYPE type, int map, int firstCar, int lastCar)
     {
         bool Wins(int level, int car, int seed)
         {

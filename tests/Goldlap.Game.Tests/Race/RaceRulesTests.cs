@@ -1,4 +1,5 @@
 using Goldlap.Game.Race;
+using Goldlap.Tools.Headless;
 using static Goldlap.Game.State.DataManager;
 
 namespace Goldlap.Game.Tests.Race;
@@ -19,11 +20,12 @@ public class RaceRulesTests
         game.AwaitScene(SCENE_TYPE.RACING);
         Assert.Equal((Races.Forest, 0), (game.Race.MapNumber, game.Race.Level));
 
-        game.Click(game.Race.uiManager.exitButton);
+        game.Click(game.Race.uiManager._backButton);
         game.ClickTerm("UIK_Yes");
         game.AwaitScene(SCENE_TYPE.COMBINE);
         game.Restart(crash: true);
-        Assert.Equal((20, 1, 9, -1), (Data.RubyCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Town], Data.racingMaxLv[Races.Forest]));
+        Assert.Equal((20, 1), (Data.RubyCnt, Data.wonRaceCnt));
+        Assert.Equal((9, -1), (Data.racingMaxLv[Races.Town], Data.racingMaxLv[Races.Forest]));
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public class RaceRulesTests
         game.Advance(19);
         Assert.Equal(SCENE_TYPE.RACING, Data.SceneType);
         game.Advance(1);
-        Assert.Equal((SCENE_TYPE.COMBINE, 0, 0, -1), (Data.SceneType, Data.RubyCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Canyon]));
+        Assert.Equal(SCENE_TYPE.COMBINE, Data.SceneType);
+        Assert.Equal((0, 0, -1), (Data.RubyCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Canyon]));
     }
 
     [Fact]
@@ -62,7 +65,7 @@ public class RaceRulesTests
     {
         using var game = Races.Relay(Races.Town, level: 0, car: 49);
         var race = game.Start();
-        game.Click(race.uiManager.exitButton);
+        game.Click(race.uiManager._backButton);
         game.AdvanceUntil(() => race.GameOver);
         game.Advance(1);
         Assert.False(race.uiManager.AlertPopUp.Active);
@@ -127,7 +130,7 @@ public class RaceRulesTests
         Assert.Contains(T("T000013"), game.Texts);
         game.Click(game.Race.uiManager.skillButton);
         Assert.Contains(T("T000015"), game.Texts);
-        Assert.True(Data.MainTutorial[RaceLessons.Stopper] && Data.MainTutorial[RaceLessons.Booster]);
+        Assert.True(Data.MainTutorial[TutorialStep.Stopper] && Data.MainTutorial[TutorialStep.Booster]);
         game.Advance(3.1f);
         Assert.False(game.Race.uiManager.Coach.Active);
     }
@@ -135,16 +138,44 @@ public class RaceRulesTests
     [Fact]
     public void Without_the_skill_there_is_no_booster_and_the_lesson_says_why()
     {
-        using var game = Races.Relay(Races.Town, 0, 0, data => (data.RacingSkillLV, data.MainTutorial[RaceLessons.Booster]) = (0, false));
+        using var game = Races.Relay(Races.Town, 0, 0, data =>
+            (data.RacingSkillLV, data.MainTutorial[TutorialStep.Booster]) = (0, false));
         game.AdvanceUntil(() => game.Texts.Contains(T("T000014")));
         Assert.False(game.Race.uiManager.skillButton.IsShown);
+    }
+
+    [Fact]
+    public void A_car_is_mirrored_while_it_drives_to_the_left()
+    {
+        using var game = Races.Relay(Races.Town, 0, 0);
+        var player = game.Start().Player;
+        game.AdvanceUntil(() => Math.Cos(float.DegreesToRadians(player.WorldRotation)) < -0.99);
+        Assert.Equal(-1, player.spriteRenderer.Scale.Y);
+        game.AdvanceUntil(() => player.order == 1);
+        Assert.Equal(1, player.spriteRenderer.Scale.Y);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_developer_can_hop_to_another_map(bool isDeveloper)
+    {
+        using var game = HeadlessGame.AtScene(SCENE_TYPE.RACING, RacePilot.Entry(Races.Town, 0, 0), new GameOptions(isDeveloper));
+        var hop = game.Shown<Button>().SingleOrDefault(button => button.Children.OfType<Label>().Any(label => label.Text == "5"));
+        Assert.Equal(isDeveloper, hop is not null);
+        if (hop is not null)
+        {
+            game.Click(hop);
+            game.AwaitScene(SCENE_TYPE.RACING);
+            Assert.Equal(Races.IceField, game.Race.MapNumber);
+        }
     }
 
     [Fact]
     public void Times_never_show_sixty_seconds()
     {
         using var game = Races.Relay(Races.Town, 0, 0);
-        Assert.Equal(["1'5\"32", "1'0\"00"], new[] { 65.32f, 59.999f }.Select(RelayUIManager.LapTime));
+        Assert.Equal(["1'5\"32", "1'0\"00"], new[] { 65.32f, 59.999f }.Select(LapClock.Format));
         Assert.Equal(["01:5.32", "01:0.00"], new[] { 65.32f, 59.999f }.Select(ResultPopUp.LegTime));
     }
 }

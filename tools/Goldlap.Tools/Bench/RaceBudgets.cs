@@ -8,7 +8,8 @@ internal static class RaceBudgets
 {
     public static IEnumerable<Reading> Measure() => RacePilot.AllMaps.SelectMany(race =>
     {
-        using var game = HeadlessGame.AtScene(RacePilot.SceneOf(race.Type), RacePilot.Entry(race.Map, RaceTables.Levels - 1, 9, race.Type));
+        var entry = RacePilot.Entry(race.Map, RaceTables.Levels - 1, 9, race.Type);
+        using var game = HeadlessGame.AtScene(RacePilot.SceneOf(race.Type), entry);
 
         // Without its finish line the race outlasts the measuring.
         game.Shown<Body>().Single(body => body.Tag == RelayCarCollision.FinishLine).Hide();

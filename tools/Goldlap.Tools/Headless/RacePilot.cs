@@ -3,7 +3,7 @@ using Goldlap.Game.Race.Hazards;
 
 namespace Goldlap.Tools.Headless;
 
-/// <summary>Plays a race as an attentive person would: a moment to notice a hazard ahead, and two or three clicks a second.</summary>
+/// <summary>Plays a race as a person would: a moment to notice a hazard ahead, and two or three clicks a second.</summary>
 public sealed class RacePilot(HeadlessGame game)
 {
     private const float ReactionSeconds = 0.4f;

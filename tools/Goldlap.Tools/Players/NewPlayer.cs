@@ -76,7 +76,7 @@ public sealed class NewPlayer(HeadlessGame game)
     private void RunRace(RelayUIManager screen)
     {
         var race = game.Find<RacingManager>();
-        while (!race.GameOver && !Data.MainTutorial[RaceLessons.Booster])
+        while (!race.GameOver && !Data.MainTutorial[TutorialStep.Booster])
         {
             game.Advance(Pace);
             if (!screen.Coach.Active || race.GameOver)
@@ -84,7 +84,7 @@ public sealed class NewPlayer(HeadlessGame game)
                 continue;
             }
 
-            if (!Data.MainTutorial[RaceLessons.Stopper])
+            if (!Data.MainTutorial[TutorialStep.Stopper])
             {
                 game.ClickWorld(game.Shown<Stopper>().First().WorldPosition);
             }

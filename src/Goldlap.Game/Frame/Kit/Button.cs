@@ -25,6 +25,10 @@ public class Button : Pressable
     /// <summary>For a button whose action has a sound of its own.</summary>
     public bool IsSilent { get; init; }
 
+    /// <summary>Its tint, as the pointer and being disabled change it.</summary>
+    protected SKColor FaceColour =>
+        !Interactable ? Disabled : IsHeld ? Tint.Darker(0.1f) : IsHovered ? Tint.Lighter(0.14f) : Tint;
+
     /// <summary>A button that says a term.</summary>
     public static Button Term(string term, SKColor colour, Action? onClick = null) =>
         new(colour, onClick) { Label.Term(Lettering.BoldHeading, term).Centred() };
@@ -45,7 +49,7 @@ public class Button : Pressable
 
     protected override void Draw(Painter painter)
     {
-        var colour = !Interactable ? Disabled : IsHeld ? Tint.Darker(0.1f) : IsHovered ? Tint.Lighter(0.14f) : Tint;
+        var colour = FaceColour;
         var body = SKRect.Inflate(Box, -Rim, -Rim);
         var face = body with { Bottom = body.Bottom - (IsHeld ? Depth / 2 : Depth) };
         var shine = SKRect.Create(face.Left + 8, face.Top + 6, face.Width - 16, face.Height * 0.42f);

@@ -1,23 +1,24 @@
 namespace Goldlap.Game.Frame.Kit;
 
-/// <summary>
-/// Large words in the middle of the screen: the count before a game, and calls such as "Finish!". It starts hidden.
-/// </summary>
+/// <summary>Large words in the middle of the screen: the count before a game, and its starting call. It starts hidden.</summary>
 public sealed class CountdownBanner : Label
 {
-    public CountdownBanner()
-        : base(Lettering.Banner) => (Anchor, TextAlign, Margin, Active) = (Anchor.Centre, Align.Centre, 40, false);
+    private const float InSeconds = 0.1f;
+    private const float StaySeconds = 0.6f;
+    private const float OutSeconds = 0.2f;
 
-    /// <summary>Pops a text up. It stays until the next one, or for so many seconds.</summary>
-    public void Announce(string text, SKColor? colour = null, float? seconds = null)
+    public CountdownBanner(TextStyle? style = null)
+        : base(style ?? Lettering.Banner) => (Anchor, TextAlign, Margin, Active) = (Anchor.Centre, Align.Centre, 40, false);
+
+    /// <summary>Pops a text up, and lets it shrink away within the second.</summary>
+    public void Announce(string text, SKColor? colour = null)
     {
         this.StopTweens();
-        (Text, Tint, Alpha, Active) = (text, colour ?? Theme.White, 1, true);
-        this.Scaled(0.3f).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
-        if (seconds is { } stay)
-        {
-            this.FadeTo(0, 0.2f).Delayed(stay).Then(Hide);
-        }
+        (Text, Tint, Alpha, Active) = (text, colour ?? Theme.White, 0, true);
+        this.Scaled(0.5f).ScaleTo(1, InSeconds);
+        this.FadeTo(1, InSeconds);
+        this.ScaleTo(0.8f, OutSeconds).Delayed(StaySeconds);
+        this.FadeTo(0, OutSeconds).Delayed(StaySeconds).Then(Hide);
     }
 
     /// <summary>A routine for the caller to run: one number a second down to 1. It ends as "Go!" appears.</summary>
@@ -29,6 +30,6 @@ public sealed class CountdownBanner : Label
             yield return UIManager.sec1;
         }
 
-        Announce(T(goTerm), Theme.Gold, 0.6f);
+        Announce(T(goTerm), Theme.Gold);
     }
 }

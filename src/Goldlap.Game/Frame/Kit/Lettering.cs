@@ -10,6 +10,7 @@ public static class Lettering
     public static readonly TextStyle Body = new(36, Theme.Ink);
     public static readonly TextStyle Small = new(30, Theme.Muted);
 
+    public static readonly TextStyle Giant = Bold(230);
     public static readonly TextStyle Banner = Bold(150);
     public static readonly TextStyle BoldHuge = Bold(84);
     public static readonly TextStyle BoldTitle = Bold(56);

@@ -19,7 +19,7 @@ public sealed class Sheet : Column
             Icon = Heading.Add(new Icon(icon, 88));
         }
 
-        Heading.Add(title.Aligned(icon is null && close is null ? Align.Centre : Align.Start).Grow());
+        Title = Heading.Add(title.Aligned(icon is null && close is null ? Align.Centre : Align.Start).Grow());
         CloseButton = close is null ? null : Heading.Add(new UICloseButton(close));
     }
 
@@ -31,6 +31,8 @@ public sealed class Sheet : Column
     public Row Heading { get; }
 
     public Icon? Icon { get; }
+
+    public Label Title { get; }
 
     public UICloseButton? CloseButton { get; }
 

@@ -34,7 +34,7 @@ public sealed partial class Tutor : Widget
     /// <summary>Goes to the first unfinished step from this one on. The two that a race teaches are passed over.</summary>
     public void DoMainTutorial(int num)
     {
-        while (num < LastStep && (Data.MainTutorial[num] || num is RaceLessons.Stopper or RaceLessons.Booster))
+        while (num < LastStep && (Data.MainTutorial[num] || num is TutorialStep.Stopper or TutorialStep.Booster))
         {
             num++;
         }
@@ -48,8 +48,8 @@ public sealed partial class Tutor : Widget
     protected override void OnStart()
     {
         var hasWonFirstMap = Data.racingMaxLv[0] >= DataManager.RACING_MAX_LV;
-        Data.MainTutorial[RaceLessons.Stopper] |= hasWonFirstMap;
-        Data.MainTutorial[RaceLessons.Booster] |= hasWonFirstMap;
+        Data.MainTutorial[TutorialStep.Stopper] |= hasWonFirstMap;
+        Data.MainTutorial[TutorialStep.Booster] |= hasWonFirstMap;
         if (hasWonFirstMap && !Data.railTutorial)
         {
             _step = RailStep;

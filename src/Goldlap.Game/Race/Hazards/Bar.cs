@@ -18,7 +18,7 @@ public sealed class Bar : Hazard
     private readonly Node _tutObject;
 
     public Bar(Node tutObject)
-        : base(Shape.Box(0.16f, 0.9f), Burst.Ripple)
+        : base(Shape.Box(0.16f, 0.9f), RelayEffect.Ripple)
     {
         _tutObject = tutObject;
         Add(new Node { _arm, new Sprite("race/bar-post"), _lamp }.At(Hinge).Sorted(SortLayers.Covers));
@@ -34,7 +34,7 @@ public sealed class Bar : Hazard
         _lamp.Art = "race/lamp-red";
         _arm.ScaleTo(1, DropSeconds);
         _arm.RotateTo(DownAngle, DropSeconds).Eased(Ease.OutBounce).Then(Arm);
-        _tutObject.Active = !Data.MainTutorial[RaceLessons.Stopper];
+        _tutObject.Active = !Data.MainTutorial[TutorialStep.Stopper];
     }
 
     public void BarUp() => Damaged();

@@ -19,7 +19,7 @@ public sealed class Coconut : Hazard
     private readonly Sprite _spriteRenderer = new();
 
     private Coconut()
-        : base(Shape.Circle(0.17f), Burst.Debris(0xFFF6E2) with { Burst = 3 }) => Add(_spriteRenderer);
+        : base(Shape.Circle(0.17f), RelayEffect.Debris(0xFFF6E2) with { Burst = 3 }) => Add(_spriteRenderer);
 
     public static Coconut Toss(Scene scene, Vector2 from, Vector2 to)
     {

@@ -31,7 +31,7 @@ public abstract class Hazard : Node
         {
             Disarm();
             StopRoutines();
-            Burst.At(Scene, WorldPosition, _debris);
+            RelayEffect.At(Scene, WorldPosition, _debris);
             Break();
         }
     }

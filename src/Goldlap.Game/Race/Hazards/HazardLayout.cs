@@ -27,10 +27,14 @@ public sealed record BarSpot(Vector2 Pos, float Lead);
 
 public sealed record ObstacleSpot(Art Art, Vector2 Pos);
 
-/// <summary>The lanes of one log generator. Its warning mark stands <paramref name="Alert"/> from the middle, on the lane's side.</summary>
+/// <summary>
+/// The lanes of one log generator. Its warning mark stands <paramref name="Alert"/> from the middle, on the lane's side.
+/// </summary>
 public sealed record LogLanes(float Speed, Vector2 Alert, IReadOnlyList<LogGenerator> GenPos);
 
-/// <summary>A lane that starts at <paramref name="Pos"/> and sends its log <paramref name="WaitTime"/> seconds after it is drawn.</summary>
+/// <summary>
+/// A lane that starts at <paramref name="Pos"/> and sends its log <paramref name="WaitTime"/> seconds after it is drawn.
+/// </summary>
 public sealed record LogGenerator(LogGenerator.DIR Dir, Vector2 Pos, float WaitTime)
 {
     /// <summary>From top to bottom, bottom to top, left to right, right to left.</summary>
@@ -46,7 +50,9 @@ public sealed record LogGenerator(LogGenerator.DIR Dir, Vector2 Pos, float WaitT
 /// <summary>A boulder's way from its cliff to where it rests on the road.</summary>
 public sealed record RockRoute(Vector2 From, Vector2 To);
 
-/// <summary>A palm that drops its coconuts at <paramref name="Pos"/> when a car is <paramref name="Lead"/> units from there.</summary>
+/// <summary>
+/// A palm that drops its coconuts at <paramref name="Pos"/> when a car is <paramref name="Lead"/> units from there.
+/// </summary>
 public sealed record PalmSpot(Vector2 Tree, Vector2 Pos, float Lead);
 
 /// <summary>A spot for a block of ice or a frozen puddle, turned to lie across a road that runs up or down.</summary>

@@ -11,7 +11,7 @@ public sealed class Ice : Hazard
     private readonly Sprite _spriteRenderer;
 
     private Ice(Art art)
-        : base(Shape.Box(0.5f, 0.7f), Burst.Debris(0x9FE6FF) with { Art = "fx/spark" }) =>
+        : base(Shape.Box(0.5f, 0.7f), RelayEffect.Debris(0x9FE6FF) with { Art = "fx/spark" }) =>
         this.With(_mark, _spriteRenderer = new Sprite(art));
 
     public static PoolItem<Ice> Block { get; } = new("Ice", () => new Ice("race/ice-block"));

@@ -11,7 +11,8 @@ public sealed class IceAttack(IEnumerable<IcePos> spots) : EnemyAttact
 
     private static readonly Vector2 ThrownFrom = new(11, 3);
     private static readonly Vector2 BurstsAt = new(0, 3);
-    private static readonly ParticleStyle Snow = Burst.Debris(0xC9F0FF) with { Burst = 24, Speed = (4, 10), Size = (0.4f, 0.8f) };
+    private static readonly ParticleStyle Snow =
+        RelayEffect.Debris(0xC9F0FF) with { Burst = 24, Speed = (4, 10), Size = (0.4f, 0.8f) };
 
     private readonly IcePos[] _iceSpawnPos = [.. spots];
     private readonly List<Ice> _ice = [];
@@ -41,7 +42,7 @@ public sealed class IceAttack(IEnumerable<IcePos> spots) : EnemyAttact
         _ice.ForEach(piece => piece.Despawn());
         _ice.Clear();
         _iceObjectImage.Hide();
-        Burst.At(Scene, BurstsAt, Snow);
+        RelayEffect.At(Scene, BurstsAt, Snow);
 
         // No spot keeps its place, so that each set differs from the last.
         for (var i = _iceSpawnPos.Length - 1; i > 0; i--)

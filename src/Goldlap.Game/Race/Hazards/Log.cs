@@ -16,10 +16,12 @@ public sealed class Log : Hazard
 
     private readonly DirectMovement _move = new(Vector2.Zero, 0);
     private readonly Sprite _trunk = new("race/log");
-    private readonly Particles _effect = new(Burst.Debris(0xE8D3A8) with { Burst = 0, Rate = 14, Spread = new Vector2(0.05f, 0.4f) });
+    private readonly Particles _effect =
+        new(RelayEffect.Debris(0xE8D3A8) with { Burst = 0, Rate = 14, Spread = new Vector2(0.05f, 0.4f) });
 
     private Log()
-        : base(Shape.Box(0.34f, 0.95f), Burst.Debris(0xB87434)) => this.With(_effect, _trunk, _move).Sorted(SortLayers.Covers);
+        : base(Shape.Box(0.34f, 0.95f), RelayEffect.Debris(0xB87434)) =>
+        this.With(_effect, _trunk, _move).Sorted(SortLayers.Covers);
 
     public static PoolItem<Log> Item { get; } = new("Log", () => new Log());
 

@@ -23,7 +23,7 @@ public class ObjectDestroyer(float radius = 0.1f) : Node
         }
         else
         {
-            Burst.At(Scene, point, Burst.Ripple, Theme.White.Faded(0.5f));
+            RelayEffect.At(Scene, point, RelayEffect.Ripple, Theme.White.Faded(0.5f));
         }
     }
 }

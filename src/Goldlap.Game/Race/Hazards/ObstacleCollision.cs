@@ -6,7 +6,7 @@ public sealed class ObstacleCollision : Hazard
     private const float BreakSeconds = 0.2f;
 
     public ObstacleCollision(ObstacleSpot spot)
-        : base(Shape.Box(0.55f, 0.55f), Burst.Debris(0xDE9A48))
+        : base(Shape.Box(0.55f, 0.55f), RelayEffect.Debris(0xDE9A48))
     {
         this.At(spot.Pos).With(new Sprite(spot.Art));
         Arm();

@@ -10,7 +10,7 @@ public sealed class RockCollision : Hazard
     private const float BreakSeconds = 0.2f;
 
     private static readonly Shape Outline = Shape.Circle(0.34f);
-    private static readonly ParticleStyle Rubble = Burst.Debris(0x8F8390);
+    private static readonly ParticleStyle Rubble = RelayEffect.Debris(0x8F8390);
 
     private readonly Vector2 _cliff;
     private readonly WarningMark _alert = WarningMark.Target();
@@ -49,7 +49,7 @@ public sealed class RockCollision : Hazard
         _stone.RotateTo(360, FallSeconds).Relative();
         yield return FallSeconds;
         _alert.Hide();
-        Burst.At(Scene, Position, Rubble, Theme.White.Faded(0));
+        RelayEffect.At(Scene, Position, Rubble, Theme.White.Faded(0));
         Arm();
         yield return RestSeconds;
         Disarm();

@@ -33,7 +33,7 @@ public sealed class Stopper : Node
     public void MouseClick()
     {
         bar.BarUp();
-        Data.MainTutorial[RaceLessons.Stopper] = true;
+        Data.MainTutorial[TutorialStep.Stopper] = true;
     }
 
     private void OnCarApproaching()

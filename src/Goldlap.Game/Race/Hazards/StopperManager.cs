@@ -7,9 +7,9 @@ public sealed class StopperManager(RacingManager race, IReadOnlyList<Stopper> st
     private const float LessonDelay = 3.5f;
     private const float PraiseSeconds = 3;
 
-    private static bool KnowsStopper => Data.MainTutorial[RaceLessons.Stopper];
+    private static bool KnowsStopper => Data.MainTutorial[TutorialStep.Stopper];
 
-    private static bool KnowsBooster => Data.MainTutorial[RaceLessons.Booster];
+    private static bool KnowsBooster => Data.MainTutorial[TutorialStep.Booster];
 
     protected override void OnStart()
     {

@@ -124,7 +124,7 @@ public sealed class TypeCarAttack(RacingManager race) : Node
     {
         for (var group = 0; group < StrikeGroups; group++)
         {
-            var nearest = Enumerable.Range(0, _spots.Count).MinBy(i => Vector2.DistanceSquared(_spots[i], race.Player.WorldPosition));
+            var nearest = _spots.Index().MinBy(spot => Vector2.DistanceSquared(spot.Item, race.Player.WorldPosition)).Index;
             for (var i = 0; i < FewestStrikes + race.Level; i++)
             {
                 Strike(TypeObstacle.Electric, _spots[(nearest + StrikeLead + race.Level + i) % _spots.Count], BurnSeconds);

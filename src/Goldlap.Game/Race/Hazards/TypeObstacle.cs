@@ -16,7 +16,7 @@ public sealed class TypeObstacle : Hazard
     private Action<Vector2>? _cleared;
 
     private TypeObstacle(Art art, uint colour, float footing, Action<Sprite>? animate)
-        : base(Shape.Circle(0.42f), Burst.Debris(colour))
+        : base(Shape.Circle(0.42f), RelayEffect.Debris(colour))
     {
         _animate = animate;
         this.With(_mark, _look = new Sprite(art) { Pivot = new Vector2(0.5f, footing) });
@@ -28,7 +28,8 @@ public sealed class TypeObstacle : Hazard
 
     public static PoolItem<TypeObstacle> Ground { get; } = new("ground_attack", () => new("race/spikes", 0x9A7B6C, 0.6f, null));
 
-    public static PoolItem<TypeObstacle> Electric { get; } = new("electric_attack", () => new("race/lightning", 0xFFE12B, 0.66f, Flicker));
+    public static PoolItem<TypeObstacle> Electric { get; } =
+        new("electric_attack", () => new("race/lightning", 0xFFE12B, 0.66f, Flicker));
 
     /// <param name="onRoad">Whether a car can meet it, and so whether it warns.</param>
     /// <param name="lifetime">Seconds until it goes by itself; none for one that stays.</param>

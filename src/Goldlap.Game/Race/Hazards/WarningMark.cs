@@ -15,7 +15,8 @@ public sealed class WarningMark : Sprite
     public static WarningMark Target() => new("race/target", RaceLayers.HazardDepth - 1);
 
     /// <summary>A golden ring around something to click.</summary>
-    public static WarningMark Ring() => new("fx/ring", SortLayers.Effects) { Size = new Vector2(1.9f), Tint = Theme.Gold, Active = true };
+    public static WarningMark Ring() =>
+        new("fx/ring", SortLayers.Effects) { Size = new Vector2(1.9f), Tint = Theme.Gold, Active = true };
 
     protected override void OnShown() => this.Scaled(0.85f).ScaleTo(1.1f, PulseSeconds).Yoyo();
 
