@@ -171,7 +171,7 @@ public abstract class CarSelectPopUp : PopUp
         return slot.With(new Column(0, Align.Centre)
         {
             new Image(row.image).Tall(selectCarCnt == 1 ? 130 : 96),
-            new Label(Lettering.Small, row.Name).Tinted(Theme.Ink).Centred().Wrapped(),
+            new Label(Lettering.Small, row.Name).Tinted(Theme.Ink).Centred().Wrapped().Tall(selectCarCnt == 1 ? 40 : 74),
         });
     }
 

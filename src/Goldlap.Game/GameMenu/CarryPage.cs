@@ -43,7 +43,7 @@ public sealed class CarryPage : Column
         return new Card
         {
             new MapThumbnail(design.Place, 160),
-            new Column(4) { Label.Term(Lettering.Heading, design.name), score, lockObject }.Grow(),
+            new Column(4) { Label.Term(Lettering.Heading, design.name).Aligned(Align.Start), score, lockObject }.Grow(),
             Entrances[map],
             Watch.Value(() => GameMenuDesign.Shipped.IsCarryLocked(map), isLocked =>
                 (lockObject.Active, score.Active, Entrances[map].Active) = (isLocked, !isLocked, !isLocked)),

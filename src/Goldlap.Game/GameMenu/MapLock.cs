@@ -10,6 +10,6 @@ public sealed class MapLock : Row
     {
         var name = RaceTables.Shipped.Relay[raceMap].Name;
         var lockText = new Label(Lettering.Body, () => T("C018007", ("RACING", T(name)), ("LEVEL", Number(level + 1))));
-        this.With(new Icon("icons/lock", 72), lockText.Tinted(Theme.Muted).Wrapped().Grow());
+        this.With(new Icon("icons/lock", 72), lockText.Tinted(Theme.Muted).Aligned(Align.Start).Wrapped().Grow());
     }
 }

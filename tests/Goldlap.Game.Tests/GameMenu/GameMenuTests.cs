@@ -93,6 +93,17 @@ public sealed class GameMenuTests
     }
 
     [Fact]
+    public void TheMenuIsNamedAfterTheGameOnShowUntilItIsOpenedAgain()
+    {
+        using var game = HeadlessGame.AtBoard();
+        var menu = OpenPage(game, GamePanel.Page.Race);
+        Assert.Equal(T("UIK_GameRace"), menu.Sheet.Title.Text);
+
+        game.Press(Key.Escape);
+        Assert.Equal(T("C014001"), game.Open<GamePanel>().Sheet.Title.Text);
+    }
+
+    [Fact]
     public void AutoClaimPaysPlayedOpenMapsOnceAndLeavesAnUnplayedOneToPlay()
     {
         using var game = HeadlessGame.AtBoard(data =>
