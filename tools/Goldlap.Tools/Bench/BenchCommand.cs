@@ -18,6 +18,7 @@ internal static class BenchCommand
         BoardBudgets.Measure,
         ElementShopBudgets.Measure,
         RaceBudgets.Measure,
+        CarryBudgets.Measure,
         MinigameBudgets.Jump,
         MinigameBudgets.Dozer,
         MinigameBudgets.Mine,
