@@ -82,7 +82,8 @@ public sealed class AudioManagerTests
     [Fact]
     public async Task EveryEffectAtOnceOverTheMusicDoesNotClip()
     {
-        await Task.WhenAll(AudioManager.EffectSounds.Concat(AudioManager.BgSounds).Select(sound => Clip.Named(sound.Clip).Prepare()));
+        var sounds = AudioManager.EffectSounds.Concat(AudioManager.BgSounds);
+        await Task.WhenAll(sounds.Select(sound => Clip.Named(sound.Clip).Prepare()));
         _audio.BGPlay("Racing");
         foreach (var effect in AudioManager.EffectSounds)
         {

@@ -13,7 +13,7 @@ public sealed class CloudBackupTests
 {
     private const long Fortune = long.MaxValue - 12345;
 
-    /// <summary>Every path of a veteran's record. "KEY_#3" stands for KEY_0 to KEY_2, "*" for each element's name.</summary>
+    /// <summary>Every path of a veteran's record: on each line a prefix, then <see cref="KeyPatterns"/>.</summary>
     private const string Paths = """
         : TUTORIAL RELICS COLLECTION GET_CAR CAR_LOCKED LAST_SAVE_TIME LOAD_CNT REVIEW
         GOODS/: GOLD RUBY EMERALD CarGift/Num CarGift/Pos CarGift/IsBig
@@ -87,10 +87,10 @@ public sealed class CloudBackupTests
         Assert.Equal(known.Order(), PathsIn(record).Order());
         (string Path, string Json)[] expected =
         [
-            ("GOODS/GOLD", $"{Fortune}"), ("S2/_Water", $"{Fortune}"), ("GOODS/CarGift/Num", "-1"), ("GOODS/CarGift/Pos", "\"0,0,0\""),
-            ("RACING/DLV", "\"9,2,-1,-1,-1\""), ("PRACICE_RAIL/IsPurchased", "\"1,1,0,0,0\""), ("COUPON/greytrout", "true"),
-            ("DOZER/Dozer/Pos_0", "\"1.5,-2.25,0\""), ("CAR_STATUS/CarNumAndPos/CAR_1_NUM", "7"), ("S2/CarNumAndPos/CAR_0_TYPE", "2"),
-            ("S2/GROUND_BestNum", "3"), ("SKILL/S2CreateSkill3", "1"),
+            ("GOODS/GOLD", $"{Fortune}"), ("S2/_Water", $"{Fortune}"), ("GOODS/CarGift/Num", "-1"),
+            ("GOODS/CarGift/Pos", "\"0,0,0\""), ("RACING/DLV", "\"9,2,-1,-1,-1\""), ("PRACICE_RAIL/IsPurchased", "\"1,1,0,0,0\""),
+            ("COUPON/greytrout", "true"), ("DOZER/Dozer/Pos_0", "\"1.5,-2.25,0\""), ("CAR_STATUS/CarNumAndPos/CAR_1_NUM", "7"),
+            ("S2/CarNumAndPos/CAR_0_TYPE", "2"), ("S2/GROUND_BestNum", "3"), ("SKILL/S2CreateSkill3", "1"),
         ];
         Assert.Equal(expected, expected.Select(entry => (entry.Path, CloudTree.Find(record, entry.Path)?.ToJsonString() ?? "")));
     }
@@ -133,11 +133,12 @@ public sealed class CloudBackupTests
     {
         (string Path, string Json)[] faults =
         [
-            ("LOAD_CNT", "null"), ("DOZER/TotalGetCnt", "null"), ("ITEM", "3"), ("SETTING/OtherGames", "1"), ("STORE/IsNoAd", "\"true\""),
-            ("GOODS/RUBY", "\"5\""), ("GOODS/RUBY", "-5"), ("GOODS/GOLD", "1e30"), ("RELICS", "\"1,x\""), ("RACING/DLV", "\"10\""),
-            ("CAR_STATUS/CarCnt", "2000000000"), ("CAR_STATUS/CarBestNum", "50"), ("CAR_STATUS/CarNumAndPos/CAR_1_NUM", "50"),
-            ("CAR_STATUS/CarNumAndPos/CAR_0_POS", "\"NaN,0,0\""), ("S2/CarNumAndPos/CAR_0_TYPE", "4"), ("PRACICE_RAIL/RailNum", "5"),
-            ("DOZER/DozerPutCnt", "2"), ("COUPON/tulpeno", "1"), ("ITEM/Lv_CarMax", "1.5"),
+            ("LOAD_CNT", "null"), ("DOZER/TotalGetCnt", "null"), ("ITEM", "3"), ("SETTING/OtherGames", "1"),
+            ("STORE/IsNoAd", "\"true\""), ("GOODS/RUBY", "\"5\""), ("GOODS/RUBY", "-5"), ("GOODS/GOLD", "1e30"),
+            ("RELICS", "\"1,x\""), ("RACING/DLV", "\"10\""), ("CAR_STATUS/CarCnt", "2000000000"), ("CAR_STATUS/CarBestNum", "50"),
+            ("CAR_STATUS/CarNumAndPos/CAR_1_NUM", "50"), ("CAR_STATUS/CarNumAndPos/CAR_0_POS", "\"NaN,0,0\""),
+            ("S2/CarNumAndPos/CAR_0_TYPE", "4"), ("PRACICE_RAIL/RailNum", "5"), ("DOZER/DozerPutCnt", "2"),
+            ("COUPON/tulpeno", "1"), ("ITEM/Lv_CarMax", "1.5"),
         ];
         var sound = OnlineGames.RecordOf(Veteran);
         using var game = HeadlessGame.AtBoard(data => data.GiveCars(1));
@@ -193,7 +194,8 @@ public sealed class CloudBackupTests
         Assert.Equal((long.MaxValue, 1200, 7), (Data.GoldCnt, Data.RubyCnt, Data.GetRelicTotalCnt()));
         Assert.Equal([true, false, true, false, false, false], Data.questGift);
         Assert.Equal((0, 0, false), (Data.fire, Data.typeCarCnt, Data.isS2Open));
-        Assert.Equal((6, 50, 2, false), (Data.totalCarryCnt, Data.mineBestScore[1], Data.curRepeatQuest, Data.repeatQuest.IsRunning));
+        Assert.Equal(
+            (6, 50, 2, false), (Data.totalCarryCnt, Data.mineBestScore[1], Data.curRepeatQuest, Data.repeatQuest.IsRunning));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class CloudDatabaseTests : IDisposable
 {
     private const string Token = "top secret";
 
-    private static readonly HttpTiming Brisk = new(ServiceHost.Patience, TimeSpan.Zero, TimeSpan.FromMilliseconds(20), TimeSpan.MaxValue);
+    private static readonly HttpTiming Brisk =
+        new(ServiceHost.Patience, TimeSpan.Zero, TimeSpan.FromMilliseconds(20), TimeSpan.MaxValue);
 
     private readonly ServiceHost _host = new();
     private readonly LoopbackDatabase _server;
@@ -29,7 +30,8 @@ public sealed class CloudDatabaseTests : IDisposable
         database.Update("r", Json("""{"a/x": 1, "a/y": {"old": 1}, "gone/z": 1, "list/": "1,2", "big": 9223372036854775807}"""));
         database.Update("r/", Json("""{"a/y": {"new": true}, "gone/z": {}, "at": {".sv": "timestamp"}}"""));
 
-        var expected = Json("""{"a": {"x": 1, "y": {"new": true}}, "list": "1,2", "big": 9223372036854775807, "at": 1767268800000}""");
+        var expected =
+            Json("""{"a": {"x": 1, "y": {"new": true}}, "list": "1,2", "big": 9223372036854775807, "at": 1767268800000}""");
         Assert.True(JsonNode.DeepEquals(expected, Read(database, "r/").Value));
     }
 

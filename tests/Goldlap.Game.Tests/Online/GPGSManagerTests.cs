@@ -37,14 +37,16 @@ public sealed class GPGSManagerTests
 
         GPGSManager.Instance.GooglePlayGamesAchievementUI();
 
-        Assert.Equal(earned, game.Find<ProfilePopUp>().Descendants().OfType<Icon>().Count(icon => icon.Art?.Name == "icons/trophy"));
+        Assert.Equal(
+            earned, game.Find<ProfilePopUp>().Descendants().OfType<Icon>().Count(icon => icon.Art?.Name == "icons/trophy"));
     }
 
     [Theory]
     [InlineData(77, "UIK_Yes")]
     [InlineData(5, "UIK_No", "UIK_Yes")]
     [InlineData(5, "UIK_No", "UIK_No")]
-    public void A_sign_in_during_play_offers_that_accounts_progress_before_anything_can_overwrite_it(int rubies, params string[] answers)
+    public void A_sign_in_during_play_offers_that_accounts_progress_before_anything_can_overwrite_it(
+        int rubies, params string[] answers)
     {
         var record = OnlineGames.RecordOf(data => data.RubyCnt = 77);
         using var game = OnlineGames.WithSettings("""{"gamesService": {"enabled": false, "playerId": "p"}}""");

@@ -88,7 +88,8 @@ internal sealed class LoopbackDatabase : IDisposable
         {
             await Task.Delay(Delay(new string(body)));
             var (status, answer) = Intercept(request) ?? (200, Answer(request, new string(body)));
-            var head = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(answer)}\r\n\r\n";
+            var head =
+                $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(answer)}\r\n\r\n";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + answer));
         }
     }

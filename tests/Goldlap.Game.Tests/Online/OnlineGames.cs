@@ -36,8 +36,8 @@ internal static class OnlineGames
         public void PutInCloud(string path, JsonNode? value) =>
             game.Run.Online.Cloud.Database.Update("", new JsonObject { [path] = value?.DeepClone() });
 
-        public JsonNode? InCloud(string path) =>
-            CloudTree.Find(JsonNode.Parse(File.ReadAllText(Path.Combine(game.Host.DataFolder, LocalCloudDatabase.FileName))), path);
+        public JsonNode? InCloud(string path) => CloudTree.Find(
+            JsonNode.Parse(File.ReadAllText(Path.Combine(game.Host.DataFolder, LocalCloudDatabase.FileName))), path);
 
         public bool Says(string term) => game.Texts.Any(text => text.StartsWith(T(term), StringComparison.Ordinal));
 

@@ -8,7 +8,7 @@ namespace Goldlap.Game.Tests.Saving;
 
 public sealed class SaveFormatTests
 {
-    /// <summary>Every key of a save without board cars. "KEY_#5" stands for KEY_0 to KEY_4, "*" for each element's name.</summary>
+    /// <summary>Every key of a save without board cars, as <see cref="KeyPatterns"/>.</summary>
     private const string Keys = """
         GOLD RUBY EMERALD * TOTAL_PLAY_TIME TOTAL_CAR_COMBINE_CNT TOTAL_CAR_CREATE_CNT LOAD_CNT S2_ALERT_CNT
         CAR_CNT CAR_CREATE_CNT CAR_CREATE_MAX CAR_BEST_NUM GIFT_CAR_NUM GIFT_POS GIFT_IS_BIG
@@ -54,7 +54,8 @@ public sealed class SaveFormatTests
     {
         using var game = new HeadlessGame();
         Scramble(Data, new Random(seed));
-        (Data.carGift, Data.racing2RewardType, Data.repeatQuest.name) = (new(4, new Vector2(1, -2), true), CAR_TYPE.WATER, "RQ003");
+        (Data.carGift, Data.racing2RewardType, Data.repeatQuest.name) =
+            (new(4, new Vector2(1, -2), true), CAR_TYPE.WATER, "RQ003");
         Array.ForEach(Enum.GetValues<Currency>(), currency => Data.SetBalance(currency, long.MaxValue - (int)currency));
         Data.dozerCars.Add(new Vector3(0.5f, 1, 0));
         Data.rewardCars.Add(new(40, new Vector3(-1, 2, 0)));
@@ -74,9 +75,13 @@ public sealed class SaveFormatTests
     {
         using var game = new HeadlessGame();
 
-        Assert.Equal((8, 8, -1, 3, -1), (Data.carCreateCnt, Data.carCreateMax, Data.MyCarBestNum, Data.practiceCarMax, Data.attendenceCheckCnt));
+        Assert.Equal(
+            (8, 8, -1, 3, -1),
+            (Data.carCreateCnt, Data.carCreateMax, Data.MyCarBestNum, Data.practiceCarMax, Data.attendenceCheckCnt));
         Assert.Equal((true, true, true, 1f), (Data.isSoundEffectOn, Data.isBGSoundOn, Data.IsDozerReset, Data.SpeedMultiplier));
-        Assert.Equal((-1, 0, -1, RepeatQuest.None), (Data.TypeCarBestNum, Data.GetRacingTotalCnt(), Data.carGift.carNumber, Data.repeatQuest.name));
+        Assert.Equal(
+            (-1, 0, -1, RepeatQuest.None),
+            (Data.TypeCarBestNum, Data.GetRacingTotalCnt(), Data.carGift.carNumber, Data.repeatQuest.name));
         Assert.Equal([true, false, false, false, false], Data.practiceRails);
     }
 

@@ -31,7 +31,8 @@ public sealed class SavingTests
 
         game.Restart();
 
-        Assert.Equal((70L, 3, CAR_TYPE.WATER, 2), (Data.water, Data.typeRacingMaxLv[1], Data.racing2RewardType, Data.racing2RewardCnt));
+        Assert.Equal(
+            (70L, 3, CAR_TYPE.WATER, 2), (Data.water, Data.typeRacingMaxLv[1], Data.racing2RewardType, Data.racing2RewardCnt));
         Assert.Equal((true, 12L), (Data.easterEgg[4], Data.repeatQuest.conditionCnt));
     }
 

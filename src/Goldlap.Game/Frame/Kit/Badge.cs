@@ -23,5 +23,6 @@ public sealed class Badge : Image
         return [badge, Watch.Value(condition, holds => badge.Active = holds)];
     }
 
-    protected override void OnFrame() => Scale = new Vector2(1 + (0.08f * MathF.Sin((float)(Stage.UnscaledTime % MathF.Tau) * 6)));
+    protected override void OnFrame() =>
+        Scale = new Vector2(1 + (0.08f * MathF.Sin((float)(Stage.UnscaledTime % MathF.Tau) * 6)));
 }
