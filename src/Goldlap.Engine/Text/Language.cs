@@ -30,6 +30,8 @@ public sealed record Language(string Name, string OwnName, string Code, NumberFo
 
     public static Language English => All[^1];
 
+    public bool IsRightToLeft => Code == "ar";
+
     public static Language? Named(string name) => All.FirstOrDefault(language => language.Name == name);
 
     private static NumberFormatInfo Format(string group, string point, string percent = "%", bool percentFirst = false) =>

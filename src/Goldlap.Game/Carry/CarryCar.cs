@@ -1,4 +1,5 @@
 using Goldlap.Game.Race;
+using Goldlap.Game.Upgrades;
 
 namespace Goldlap.Game.Carry;
 
@@ -9,8 +10,6 @@ public sealed class CarryCar : GameCar
     private const float LaneWidth = 0.17f;
 
     private const float LoadHeight = 0.45f;
-    private const float BaseDoublePercent = 5;
-    private const float DoublePercentPerLevel = 0.1f;
 
     private readonly int myNum;
     private readonly Label hudText = new(Lettering.BoldHeading);
@@ -46,7 +45,7 @@ public sealed class CarryCar : GameCar
 
     public void Load()
     {
-        isDouble = BaseDoublePercent + (DoublePercentPerLevel * Data.earnDoubleEmeraldLV) > Luck.Range(0, 100);
+        isDouble = ItemDesign.DoubleEmeraldChance(Data.earnDoubleEmeraldLV) > Luck.Range(0, 100);
         (hudText.Text, doubleImg.Active, _load.Active) = (Number(LoadSize), isDouble, true);
         _load.Punch(0.6f, 0.25f);
     }

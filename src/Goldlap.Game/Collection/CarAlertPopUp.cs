@@ -64,7 +64,7 @@ public sealed class CarAlertPopUp : PopUp
     {
         new Column(8)
         {
-            new Row { icon, new Column(0) { Label.Term(Lettering.Small, term), value }.Grow() },
+            new Row { icon, new Column(0) { Label.Term(Lettering.Small, term).Aligned(Align.Start), value }.Grow() },
             details,
         }.Anchored(Anchor.TopEdge).Grow(),
     }.Anchored(Anchor.Fill).Grow();

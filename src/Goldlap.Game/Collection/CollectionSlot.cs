@@ -8,7 +8,7 @@ public sealed class CollectionSlot : Widget
 {
     public const int Columns = 3;
 
-    private const float SlotHeight = 290;
+    private const float SlotHeight = 310;
     private const int RowsInView = 5;
     private const float RippleSeconds = 0.03f;
     private const float FadeSeconds = 0.1f;
@@ -24,7 +24,7 @@ public sealed class CollectionSlot : Widget
     {
         (_type, _num, Height) = (type, num, SlotHeight);
         _carImage = new Image(Car.image).Grow();
-        _face.With(new Column(0) { _carImage, _carNameText }).Padded(new Insets(16, 44, 16, 16));
+        _face.With(new Column(0) { _carImage, _carNameText }).Padded(new Insets(16, 76, 16, 16));
         CarButton = Add(new Pressable { _face });
         CarButton.Clicked += () =>
         {

@@ -11,8 +11,11 @@ public sealed class Figure : Row
     public Figure(Func<string> name, Func<string> value)
         : base(16)
     {
-        Caption = Add(new Label(Lettering.Small, name).Aligned(Align.Start).Grow());
+        Caption = Add(new Label(Lettering.Small, name).Grow());
         Value = Add(new Label(Lettering.Small, value).Tinted(Theme.Ink));
+
+        // The name comes first in the order of reading.
+        Add(Watch.Value(() => Stage.Terms.Language.IsRightToLeft, isRtl => (isRtl ? Caption : Value).BringToFront()));
     }
 
     public Label Caption { get; }

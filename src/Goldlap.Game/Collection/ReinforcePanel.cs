@@ -24,7 +24,7 @@ public sealed class ReinforcePanel : Column
         {
             ShowShortfall = _ => UIManagerCombine.Instance.AlertPopUp.Tell(T("UIK_ReinforceGoldShort")),
         };
-        return new UpgradeSlot(upgrade, Data.car[num].image, () => Data.car[num].NumberedName(num), SpeedText)
+        return new UpgradeSlot(upgrade, Data.car[num].image, () => Data.car[num].NumberedName(num), SpeedText, showsMax: false)
         {
             PriceFormat = price => Number(price),
         };

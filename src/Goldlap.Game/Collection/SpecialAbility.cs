@@ -8,6 +8,9 @@ public readonly record struct SpecialAbility(float Speed, float Gold)
 
     private const float Brightening = 5;
 
+    /// <summary>The gold tier is too pale to read on white as it is.</summary>
+    private const float TextShade = 0.15f;
+
     // The least percentages for each of the tier colours.
     private static readonly int[] SpeedTiers = [20, 15, 10];
     private static readonly int[] GoldTiers = [15, 12, 10];
@@ -45,5 +48,5 @@ public readonly record struct SpecialAbility(float Speed, float Gold)
     private static Vector3 Channels(SKColor? colour) => colour is { } c ? new Vector3(c.Red, c.Green, c.Blue) / 255 : Vector3.One;
 
     private static string Coloured(float share, SKColor? colour) =>
-        colour is { } tier ? Markup.Coloured($" +{P0(share)}", tier) : $" +{P0(share)}";
+        colour is { } tier ? Markup.Coloured($" +{P0(share)}", tier.Darker(TextShade)) : $" +{P0(share)}";
 }

@@ -21,7 +21,7 @@ public sealed class SpecialAbilityRow : ShopRow
         Button.ShowPrice(UpgradePrices.SpecialAbility);
         Button.Clicked += OnPurchaseButtonClick;
         Add(Watch.Value(() => SpecialAbility.Of(num), ShowAbility));
-        Add(Watch.Value(() => IsAffordable, ShowAffordable));
+        Add(Watch.Value(() => IsAffordable, Button.ShowAffordable));
     }
 
     private static bool IsAffordable => Data.RubyCnt >= UpgradePrices.SpecialAbility;

@@ -90,8 +90,8 @@ internal static class Statistics
             new Figure("C025060", () => $"{Number(Data.EasterEggCnt)}/{Number(DataManager.EASTER_EGG_CNT)}"),
         ],
         [
-            new Figure("UIK_StatsFastGrowth", () => P1(ItemDesign.Chance(Data.fastGrowthLV) * 0.01f)),
-            new Figure("UIK_StatsDoubleEmerald", () => P1(ItemDesign.Chance(Data.earnDoubleEmeraldLV) * 0.01f)),
+            new Figure("UIK_StatsFastGrowth", () => P1(ItemDesign.FastGrowthChance(Data.fastGrowthLV) * 0.01f)),
+            new Figure("UIK_StatsDoubleEmerald", () => P1(ItemDesign.DoubleEmeraldChance(Data.earnDoubleEmeraldLV) * 0.01f)),
         ],
         [
             Label.Term(Lettering.Body, "UIK_StatsSeasonTwo"),
@@ -116,7 +116,7 @@ internal static class Statistics
     private static Figure Period(string term, TimerItem item, Func<int> level, string format) =>
         Seconds(term, () => Number(item.Period(level()), format));
 
-    private static Label Sentence(Func<string> text) => new Label(Lettering.Small, text).Aligned(Align.Start).Wrapped();
+    private static Label Sentence(Func<string> text) => new Label(Lettering.Small, text).Wrapped();
 
     private static Figure Skill(string term, Func<int> level, Func<int, string> time) =>
         new(term, () => level() == 0 ? T("C025024") : $"{LevelText(level())} / {time(level())}");

@@ -25,13 +25,15 @@ public sealed class Cabinet : Node
         }
     }
 
-    public static float CameraSize { get; } = DataManager.CameraSizeFor(Screen.Height / Screen.Width, DataManager.SCENE_TYPE.DOZER);
+    public static float CameraSize { get; } =
+        DataManager.CameraSizeFor(Screen.Height / Screen.Width, DataManager.SCENE_TYPE.DOZER);
 
     /// <summary>World units in one unit of the cabinet's pictures, which are drawn to fill the screen.</summary>
     private static float PictureUnit => 2 * CameraSize / Screen.Height;
 
     /// <summary>A picture at the cabinet's scale.</summary>
-    public static Sprite Part(Art art, float pivotY = 0.5f) => new(art) { Size = art.Size * PictureUnit, Pivot = new(0.5f, pivotY) };
+    public static Sprite Part(Art art, float pivotY = 0.5f) =>
+        new(art) { Size = art.Size * PictureUnit, Pivot = new(0.5f, pivotY) };
 
     protected override void OnStart()
     {

@@ -10,20 +10,6 @@ public sealed partial class DozerManager
 
     public static int PrizeOnNewTable(int row) => Math.Max(0, Data.MyCarBestNum - TopPrizeGap - row);
 
-    /// <summary>The first row that still waits for a car of this level.</summary>
-    private static int? RowAwaiting(int num)
-    {
-        for (var row = 0; row < leftCarCnt.Length; row++)
-        {
-            if (Data.dozerLeftCarNum[row] == num && Data.dozerGetCarCnt[row] < leftCarCnt[row])
-            {
-                return row;
-            }
-        }
-
-        return null;
-    }
-
     private static void OrderNewTable()
     {
         (Data.IsDozerReset, Data.dozerCnt) = (false, DOZER_MAXCNT);
@@ -59,7 +45,7 @@ public sealed partial class DozerManager
         return piece;
     }
 
-    /// <summary>Runs before every save, so that the cars on the table and the cars won are always stored as of one moment.</summary>
+    /// <summary>Runs before every save, so that the cars on the table and the cars won are stored as of one moment.</summary>
     private void RecordTable()
     {
         Data.dozerCars.Clear();

@@ -2,7 +2,7 @@ using Goldlap.Game.Saving;
 
 namespace Goldlap.Game.Dozer;
 
-/// <summary>The dozer's rules: dropping blocks, catching cars, refills and the end of a table.</summary>
+/// <summary>The dozer's rules: dropping blocks, refills and the end of a table.</summary>
 public sealed partial class DozerManager : Node
 {
     /// <summary>Blocks that come with a table, and with a refill.</summary>
@@ -11,37 +11,28 @@ public sealed partial class DozerManager : Node
     /// <summary>The price of a refill.</summary>
     public const int DOZER_INIT_RUBY_CNT = 50;
 
-    private static readonly PoolItem<Burst> Confetti = Burst.Kind("Confetti", new("fx/confetti")
-    {
-        Burst = 26,
-        Lifetime = (0.7f, 1.1f),
-        Size = (0.18f, 0.3f),
-        Speed = (3, 7),
-        Direction = (55, 125),
-        Gravity = 10,
-        Spin = 500,
-        EndScale = 0.8f,
-        Colours = [Theme.Gold, Theme.Ruby, Theme.White, Theme.Purple, Theme.Green],
-    });
-
     private readonly Pusher _pusher = new();
+    private readonly FallingSpace _fallingSpace;
     private readonly PoolItem<Dozer> _block;
 
     /// <summary>The blocks and cars that have not fallen.</summary>
     private readonly List<DozerPiece> _pieces = [];
 
-    /// <summary>Seconds since the last block left the rollers. A table that is only being revisited has nothing left to push.</summary>
+    /// <summary>Seconds since the last block left the rollers. A revisited table has nothing left to push.</summary>
     private float _stillSeconds = DozerDesign.Values.PusherPeriod - 1;
 
     public DozerManager()
     {
         _block = new("Dozer", () => new Dozer(_pusher));
         uiManager = new DozerUIManager(this);
-        Add([_pusher, dozerPointer]);
+        _fallingSpace = new FallingSpace(uiManager);
+        Add([_pusher, dozerPointer, _fallingSpace]);
     }
 
     /// <summary>Whether all of the table's cars have been won.</summary>
     public static bool IsComplete => Data.dozerGetCarCnt.AsSpan().SequenceEqual(leftCarCnt);
+
+    public static bool IsUntouched => Data.dozerCnt == DOZER_MAXCNT && Data.dozerCars.Count == 0;
 
     /// <summary>How many cars each row starts with.</summary>
     public static ReadOnlySpan<int> leftCarCnt => [1, 2, 3, 4, 5];
@@ -52,7 +43,7 @@ public sealed partial class DozerManager : Node
 
     public IReadOnlyList<DozerPiece> Pieces => _pieces;
 
-    /// <summary>Whether the blocks are used up and the last one has had its push, so that it can no longer finish the table.</summary>
+    /// <summary>Whether the blocks are used up, and the last one has had its push without finishing the table.</summary>
     public bool NeedsRefill => Data.dozerCnt <= 0 && _stillSeconds >= DozerDesign.Values.PusherPeriod && !IsComplete;
 
     /// <summary>Buys a new set of blocks. False when the rubies are short.</summary>
@@ -101,9 +92,10 @@ public sealed partial class DozerManager : Node
             {
                 _stillSeconds = 0;
             }
-            else if (_pieces[i].Position.Y < DozerDesign.Values.EdgeY)
+            else if (FallingSpace.Holds(_pieces[i]))
             {
-                Catch(_pieces[i]);
+                _fallingSpace.Catch(_pieces[i]);
+                _pieces.RemoveAt(i);
             }
         }
     }
@@ -127,25 +119,5 @@ public sealed partial class DozerManager : Node
         dozerPointer.Kick();
         _stillSeconds = 0;
         Data.Save();
-    }
-
-    private void Catch(DozerPiece piece)
-    {
-        _pieces.Remove(piece);
-        piece.Fall();
-        if (piece is DozerCar car && RowAwaiting(car.Num) is { } row)
-        {
-            Data.dozerGetCarCnt[row]++;
-            Data.dozerTotalGetCnt++;
-            Data.dozerGiftCar.Add(car.Num);
-            Data.Save();
-            Audio.Play("Relic");
-            Scene.Pools.Spawn(Confetti, car.Position);
-            uiManager.UpdateScore(row);
-        }
-        else
-        {
-            Audio.Play("Pop");
-        }
     }
 }

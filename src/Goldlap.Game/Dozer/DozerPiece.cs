@@ -3,21 +3,26 @@ namespace Goldlap.Game.Dozer;
 /// <summary>Something pooled that lies on the dozer's table and is shoved about until it falls.</summary>
 public abstract class DozerPiece : Node
 {
-    /// <summary>The share of its shorter side cut from each corner, so that pieces slide off each other instead of locking.</summary>
+    /// <summary>The share of its shorter side cut from each corner, so that pieces slide past instead of locking.</summary>
     private const float Chamfer = 0.19f;
 
+    private const float Friction = 0.3f;
     private const float FallSeconds = 0.5f;
     private const float TipSeconds = 0.3f;
     private const float FallDistance = 0.6f;
 
-    private static readonly PoolItem<Burst> ExtinctEffect =
-        Burst.Kind("ExtinctEffect", new("fx/puff") { Burst = 6, Size = (0.25f, 0.45f), Drag = 3, Colours = [Theme.Cream, Theme.Gold] });
+    private static readonly PoolItem<Burst> ExtinctEffect = Burst.Kind(
+        "ExtinctEffect", new("fx/puff") { Burst = 6, Size = (0.25f, 0.45f), Drag = 3, Colours = [Theme.Cream, Theme.Gold] });
 
     protected DozerPiece()
     {
         SortLayer = SortLayers.Cars;
         Picture = Add(new Sprite());
-        Collider = Add(new Body(Shape.Box(Vector2.One), BodyKind.Dynamic) { Damping = DozerDesign.Values.Damping, Friction = 0.3f });
+        Collider = Add(new Body(Shape.Box(Vector2.One), BodyKind.Dynamic)
+        {
+            Damping = DozerDesign.Values.Damping,
+            Friction = Friction,
+        });
     }
 
     /// <summary>How it lies, in the form that is saved: its place, and its turn as z.</summary>

@@ -12,17 +12,13 @@ public sealed class DozerUIManager : GameSceneUIManager
         purchaseDozerButton = Button.Term("icons/plus", "UIK_DozerBuy", Theme.Green, OnOutOfDozerButtonClick);
         exitGamePopup = PopUps.Add(new DozerPopUp(OnPurchaseDozerInitBtnClick, BackToCombineScene));
         var dozerCntText = Label.Watching(Lettering.BoldHeading, () => Data.dozerCnt, count => $"x {Number(count)}");
-        TopBar.Add([new Counter("dozer/block", dozerCntText).Wide(210), purchaseDozerButton.Grow(), CounterOf(Currency.Ruby).Wide(280)]);
-
-        var hint = new Plate(Theme.Ink.Faded(0.7f), radius: 36) { Label.Term(Lettering.BoldBody, "UIK_DozerHint").Centred().Wrapped() };
-        Hud.Add([
-            hint.Padded(20).Wide(720).Anchored(Anchor.Top).Margined(new Insets(Top: 720)),
-            new Grid(score.Length, 14).With(score).Anchored(Anchor.BottomEdge).Margined(20),
+        TopBar.Add([
+            new Counter("dozer/block", dozerCntText).Wide(210),
+            purchaseDozerButton.Grow(),
+            CounterOf(Currency.Ruby).Wide(280),
         ]);
-        Add([
-            Watch.Value(() => Data.dozerCnt == DozerManager.DOZER_MAXCNT && Data.dozerCars.Count == 0, isNew => hint.Active = isNew),
-            Watch.Value(() => (DozerManager.IsComplete, manager.NeedsRefill), _ => ShowTableState()),
-        ]);
+        Hud.Add([BuildHint(), new Grid(score.Length, 14).With(score).Anchored(Anchor.BottomEdge).Margined(20)]);
+        Add(Watch.Value(() => (DozerManager.IsComplete, manager.NeedsRefill), _ => ShowTableState()));
     }
 
     public Button purchaseDozerButton { get; }
@@ -41,6 +37,15 @@ public sealed class DozerUIManager : GameSceneUIManager
 
     public void UpdateScore(int row) => score[row].Punch(0.3f, 0.5f).Delayed(0.2f);
 
+    // It shows until the first block of a new table.
+    private Plate BuildHint()
+    {
+        var text = Label.Term(Lettering.BoldBody, "UIK_DozerHint").Centred().Wrapped();
+        var hint = new Plate(Theme.Ink.Faded(0.7f), radius: 36) { text };
+        Add(Watch.Value(() => DozerManager.IsUntouched, isUntouched => hint.Active = isUntouched));
+        return hint.Padded(20).Wide(640).Anchored(Anchor.Top).Margined(new Insets(Top: 680));
+    }
+
     private static Card BuildMark(int row)
     {
         var getCarImage = new Image().Tall(92);
@@ -53,7 +58,8 @@ public sealed class DozerUIManager : GameSceneUIManager
             {
                 var target = DozerManager.leftCarCnt[row];
                 (getCarImage.Art, level.Text) = (Data.car[prize.Num].image, LevelText(prize.Num + 1));
-                (getCarText.Text, getCarText.Tint) = ($"{Number(prize.Won)}/{Number(target)}", prize.Won == target ? Theme.Gold : Theme.White);
+                getCarText.Text = $"{Number(prize.Won)}/{Number(target)}";
+                getCarText.Tint = prize.Won == target ? Theme.Gold : Theme.White;
             }),
         }.Padded(6).Tall(200);
     }
@@ -74,7 +80,8 @@ public sealed class DozerUIManager : GameSceneUIManager
     private void PopCompleteReward()
     {
         exitGamePopup.Congratulate();
-        Run(ReturnCountdown.From(ReturnSeconds, left => exitGamePopup.initPopupExitSecText.Text = ReturnNotice(left), BackToCombineScene));
+        var notice = exitGamePopup.initPopupExitSecText;
+        Run(ReturnCountdown.From(ReturnSeconds, left => notice.Text = ReturnNotice(left), BackToCombineScene));
     }
 
     private void OnPurchaseDozerInitBtnClick()

@@ -20,8 +20,8 @@ public sealed class CarGenerator : Node
         _templates = new()
         {
             [Placement.Car] = new("EnemyCar", () => new JumpObstacleCar(gameManager)),
-            [Placement.Ruby] = new("Ruby", () => new Gem(gameManager, Currency.Ruby)),
-            [Placement.Emerald] = new("Emerald", () => new Gem(gameManager, Currency.Emerald)),
+            [Placement.Ruby] = new("Ruby", () => new Ruby(gameManager)),
+            [Placement.Emerald] = new("Emerald", () => new Emerald(gameManager)),
             [Placement.Fuel] = new("Fuel", () => new Fuel(gameManager)),
         };
     }
@@ -44,6 +44,10 @@ public sealed class CarGenerator : Node
     public RoadObject? Place(Placement placement, int lane) =>
         _templates.TryGetValue(placement, out var template) ? Scene.Pools.Spawn(template, _genPos[lane].WorldPosition) : null;
 
+    private void CarSpawn(int lane) => Place(_placements.NextInWave(), lane);
+
+    private void CarSpawnLast(int lane) => Place(_placements.NextInRow(), lane);
+
     private IEnumerator<Wait> Waves()
     {
         while (true)
@@ -55,11 +59,7 @@ public sealed class CarGenerator : Node
                 yield return DelayTime;
             }
 
-            foreach (var lane in _patterns.Next(_gameManager.Level2, _gameManager.Level1))
-            {
-                Place(isRow ? _placements.NextInRow() : _placements.NextInWave(), lane);
-            }
-
+            Array.ForEach(_patterns.Next(_gameManager.Level2, _gameManager.Level1), isRow ? CarSpawnLast : CarSpawn);
             yield return DelayTime;
         }
     }

@@ -1,7 +1,8 @@
 namespace Goldlap.Game.Jump;
 
 /// <summary>A ruby or an emerald on the road.</summary>
-public sealed class Gem(JumpGameManager gameManager, Currency kind) : Pickup(gameManager, Theme.IconOf(kind), Theme.ColourOf(kind))
+public abstract class Gem(JumpGameManager gameManager, Currency kind)
+    : Pickup(gameManager, Theme.IconOf(kind), Theme.ColourOf(kind))
 {
     protected override Widget Target => GameManager.Screen.CounterOf(kind).Icon;
 
@@ -13,3 +14,7 @@ public sealed class Gem(JumpGameManager gameManager, Currency kind) : Pickup(gam
 
     protected override void Refresh() => GameManager.Screen.UpdateCounter(kind, punch: true);
 }
+
+public sealed class Ruby(JumpGameManager gameManager) : Gem(gameManager, Currency.Ruby);
+
+public sealed class Emerald(JumpGameManager gameManager) : Gem(gameManager, Currency.Emerald);

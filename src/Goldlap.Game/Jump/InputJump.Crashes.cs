@@ -20,28 +20,6 @@ public sealed partial class InputJump
         Run(Recover());
     }
 
-    private void OnContact(Body other)
-    {
-        // Touching two things in one step is one crash.
-        if (other.Layer == JumpLayers.Pickup || damaged || _gameManager.IsGameOver)
-        {
-            return;
-        }
-
-        var car = other.Owner as JumpObstacleCar;
-        var point = car is null
-            ? Position with { Y = MathF.CopySign(JumpDesign.Values.BarrierY, Position.Y) }
-            : Vector2.Lerp(Position, car.Position, 0.5f);
-        Audio.Play("Merge");
-        _gameManager.Crush();
-        Scene.Pools.Spawn(JumpEffects.Crash, point);
-        if (_gameManager.IsGameOver)
-        {
-            Scene.Pools.Spawn(JumpEffects.Explosion, point);
-            car?.StopTrigger();
-        }
-    }
-
     private IEnumerator<Wait> Recover()
     {
         GameStop();

@@ -26,7 +26,7 @@ public sealed partial class InputJump : Node
     {
         (_gameManager, Position, SortLayer, SortOrder) = (gameManager, JumpDesign.Values.Start, SortLayers.Cars, 1);
         _collider = new Body(Shape.Box(Data.car[num].colliderSize * BoxShare)) { Layer = JumpLayers.Car };
-        _collider.Entered += OnContact;
+        _collider.Entered += new CarCollision(gameManager, this).OnContact;
         Scale = new Vector2(JumpDesign.Values.CarScale);
         _look.Wear(num);
 
@@ -38,7 +38,8 @@ public sealed partial class InputJump : Node
     public float Velocity { get; private set; }
 
     private bool WantsJump =>
-        (Stage.Input.WentDown && !_gameManager.Screen.UIOnCheck()) || (Stage.Input.AnyKeyWentDown && !Stage.Input.KeyWentDown(Key.Escape));
+        (Stage.Input.WentDown && !_gameManager.Screen.UIOnCheck())
+        || (Stage.Input.AnyKeyWentDown && !Stage.Input.KeyWentDown(Key.Escape));
 
     public void GameStart() => _isFalling = _look.IsRunning = true;
 

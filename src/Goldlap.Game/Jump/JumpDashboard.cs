@@ -17,6 +17,7 @@ public sealed class JumpDashboard : Plate
     {
         (_gameManager, Rim, Padding, Margin, Anchor) = (gameManager, 5, Insets.Sides(28, 18), 20, Anchor.BottomEdge);
         var car = Data.car[Data.minigameCarNum];
+        var playerName = Markup.Escape(Data.userInfo.userName);
         Add(new Column(4)
         {
             new Row(12) { _dashBoardFuel, _fuelImage.With(_fuelText).Grow() },
@@ -26,13 +27,13 @@ public sealed class JumpDashboard : Plate
                 new Column(0)
                 {
                     new Label(Lettering.BoldBody, () => car.Name).Aligned(Align.Start),
-                    new Label(Lettering.BoldSmall, Data.userInfo.userName).Aligned(Align.Start).Tinted(Theme.Sky),
+                    new Label(Lettering.BoldSmall, playerName).Aligned(Align.Start).Tinted(Theme.Sky),
                 }.Grow(),
                 new Icon("icons/clock", 72),
                 new Column(0)
                 {
                     Label.Watching(Lettering.BoldHeading, () => gameManager.gameTime, DisplayTime),
-                    Label.Watching(Lettering.BoldSmall, () => Data.jumpBestTime, best => $"{T("UIK_JumpBest")} {DisplayTime(best)}")
+                    Label.Watching(Lettering.BoldSmall, () => Data.jumpBestTime, BestTimeText)
                         .Aligned(Align.Start).Tinted(Theme.Gold),
                 }.Wide(240),
             },
@@ -45,7 +46,8 @@ public sealed class JumpDashboard : Plate
     /// <summary>A second gauge, for the screen to pin to the car.</summary>
     public ProgressBar _fuelImageHUD { get; } = new ProgressBar(Theme.Green, 20).Wide(110);
 
-    public static string DisplayTime(long time) => string.Create(CultureInfo.InvariantCulture, $"{time / 3600:00}:{Clock(time % 3600)}");
+    public static string DisplayTime(long time) =>
+        string.Create(CultureInfo.InvariantCulture, $"{time / 3600:00}:{Clock(time % 3600)}");
 
     public void UpdateFuelImage()
     {
@@ -61,6 +63,8 @@ public sealed class JumpDashboard : Plate
         _fuelImageHUD.FillTo(1, 0.3f);
         UpdateFuelText();
     }
+
+    private static string BestTimeText(long best) => $"{T("UIK_JumpBest")} {DisplayTime(best)}";
 
     private void UpdateFuelText() => _fuelText.Text = OutOf(_gameManager.Fuel, _gameManager.FuelOrigin);
 }

@@ -16,10 +16,11 @@ public static class JumpEffects
 
     public static PoolItem<Burst> Crash { get; } = Burst.Kind("Crash", Sparks, "jump/crash");
 
-    public static PoolItem<Burst> Explosion { get; } =
-        Burst.Kind("Explosion", Smoke with { Speed = (2, 4), Colours = [Theme.Orange, Theme.Gold, Theme.Slate] }, "jump/explosion");
+    public static PoolItem<Burst> Explosion { get; } = Burst.Kind(
+        "Explosion", Smoke with { Speed = (2, 4), Colours = [Theme.Orange, Theme.Gold, Theme.Slate] }, "jump/explosion");
 
     public static PoolItem<Burst> Puff { get; } = Burst.Kind("Puff", Smoke);
 
-    public static PoolItem<Burst> Sparkle { get; } = Burst.Kind("Sparkle", Sparks with { Burst = 7, Speed = (1.5f, 3) }, "fx/ring");
+    public static PoolItem<Burst> Sparkle { get; } =
+        Burst.Kind("Sparkle", Sparks with { Burst = 7, Speed = (1.5f, 3) }, "fx/ring");
 }

@@ -8,6 +8,14 @@ public sealed partial class JumpGameManager
     private const int ThirdTierPoints = 60;
     private const int LastQuickeningStage = 10;
 
+    // Seconds that a new stage takes off the time between waves.
+    private const float WaveQuickening = 0.1f;
+    private const float RowQuickening = 0.03f;
+
+    // Shares of the road's pace that each background gains, times the new stage's number.
+    private const float RoadGain = 0.03f;
+    private const float SeaGain = 0.01f;
+
     /// <summary>The tier, 1 to 3.</summary>
     public int Level1 { get; private set; } = 1;
 
@@ -43,15 +51,15 @@ public sealed partial class JumpGameManager
         switch (++Level2)
         {
             case < WavePatterns.MirrorStage:
-                Generator.CycleSpeedUp(0.1f);
-                _road.Speed += _road.Speed * 0.03f * Level2;
-                _sea.Speed += _road.Speed * 0.01f * Level2;
+                Generator.CycleSpeedUp(WaveQuickening);
+                _road.Speed += _road.Speed * RoadGain * Level2;
+                _sea.Speed += _road.Speed * SeaGain * Level2;
                 break;
             case WavePatterns.MirrorStage:
                 Generator.SetRelaxTime();
                 break;
             case <= LastQuickeningStage:
-                Generator.CycleSpeedUp(0.03f);
+                Generator.CycleSpeedUp(RowQuickening);
                 break;
         }
     }

@@ -1,6 +1,6 @@
 namespace Goldlap.Game.Jump;
 
-/// <summary>A car of the traffic. It scores a point as it crosses the line behind the player.</summary>
+/// <summary>A car of the traffic, of a model that suits the stage.</summary>
 public sealed class JumpObstacleCar : RoadObject
 {
     /// <summary>The last model of the early stages, and the first of the late ones.</summary>
@@ -16,13 +16,7 @@ public sealed class JumpObstacleCar : RoadObject
     {
         Scale = new Vector2(JumpDesign.Values.CarScale);
         Add(_look);
-        Collider.Entered += other =>
-        {
-            if (other.Layer == JumpLayers.Inspector && !gameManager.IsGameOver)
-            {
-                gameManager.ScoreEffect(this);
-            }
-        };
+        Collider.Entered += new EnemyCollision(gameManager, this).OnContact;
     }
 
     public void InitRandomly(int lv)

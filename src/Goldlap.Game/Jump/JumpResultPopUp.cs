@@ -22,8 +22,7 @@ public sealed class JumpResultPopUp : AlertPopUp
     {
         (_record.Active, _yesButton.Interactable) = (isRecord, false);
         After(GuardSeconds, () => _yesButton.Interactable = true);
-        Tell(
-            T("M003001", ("SCORE", N0(run.Score)), ("RES_RUBY", N0(run.rubyCntInThisGame)), ("RES_EME", N0(run.emeraldCntInThisGame))),
-            leave);
+        var (rubies, emeralds) = (Number(run.rubyCntInThisGame), Number(run.emeraldCntInThisGame));
+        Tell(T("M003001", ("SCORE", Number(run.Score)), ("RES_RUBY", rubies), ("RES_EME", emeralds)), leave);
     }
 }

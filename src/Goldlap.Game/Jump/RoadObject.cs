@@ -27,7 +27,8 @@ public abstract class RoadObject : Node
 
     protected override void OnSpawn()
     {
-        (Mover.Direction, Mover.Speed) = (GameManager.IsGameOver ? Vector2.UnitX : -Vector2.UnitX, JumpDesign.Values.TrafficSpeed);
+        Mover.Direction = GameManager.IsGameOver ? Vector2.UnitX : -Vector2.UnitX;
+        Mover.Speed = JumpDesign.Values.TrafficSpeed;
         Mover.SpeedUp(GameManager.Level1);
         Mover.Restart();
         Collider.Show();

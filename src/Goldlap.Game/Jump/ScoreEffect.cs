@@ -17,7 +17,7 @@ public sealed class ScoreEffect : HUD
 
     public void Follow(Node car, int score)
     {
-        _text.Text = N0(score);
+        _text.Text = Number(score);
         SetTartget(car);
         SetPositionHUD();
         this.Punch(0.4f, 0.2f);

@@ -9,7 +9,7 @@ public sealed class UIManagerMinigame : GameSceneUIManager
     public UIManagerMinigame(JumpGameManager gameManager)
     {
         _gameManager = gameManager;
-        _scoreText = Label.Watching(Lettering.Banner, () => gameManager.Score, score => N0(score)).Centred();
+        _scoreText = Label.Watching(Lettering.Banner, () => gameManager.Score, score => Number(score)).Centred();
         Dashboard = new JumpDashboard(gameManager);
         PopUps.Add(Result);
         TopBar.Add([
@@ -21,7 +21,8 @@ public sealed class UIManagerMinigame : GameSceneUIManager
         var carGauge = new HUD { Dashboard._fuelImageHUD };
         carGauge.distance = new Vector2(0, 0.55f);
         carGauge.SetTartget(gameManager.JumpCar);
-        Hud.Add([carGauge, _scoreText.Tall(200).Anchored(Anchor.TopEdge).Margined(new Insets(Top: 144)), Dashboard, startCountPanel]);
+        _scoreText.Tall(200).Anchored(Anchor.TopEdge).Margined(new Insets(Top: 144));
+        Hud.Add([carGauge, _scoreText, Dashboard, startCountPanel]);
     }
 
     public JumpDashboard Dashboard { get; }
@@ -61,5 +62,5 @@ public sealed class UIManagerMinigame : GameSceneUIManager
         }
     }
 
-    private static string BestScoreText(int best) => $"{T("UIK_JumpBest")} {N0(best)}";
+    private static string BestScoreText(int best) => $"{T("UIK_JumpBest")} {Number(best)}";
 }

@@ -14,7 +14,7 @@ public sealed class WavePatterns(Dice dice)
     private const int MiddleLane = LaneCount / 2;
     private const int GapWidth = 2;
 
-    /// <summary>The lower lane of the next row's gap. It moves one lane at most, so two gaps in turn always share a lane.</summary>
+    /// <summary>The lower lane of the next row's gap. It moves by one at most, so two gaps in turn share a lane.</summary>
     private int _highRandpos = MiddleLane;
 
     public int[] Next(int stage, int tier) => (stage, tier) switch

@@ -8,7 +8,8 @@ public sealed class Crystal : Node
     private const float BobSeconds = 1;
     private const int Shards = 9;
 
-    private static readonly Art[] Pictures = ["mine/crystal-fire", "mine/crystal-water", "mine/crystal-ground", "mine/crystal-electric"];
+    private static readonly Art[] Pictures =
+        ["mine/crystal-fire", "mine/crystal-water", "mine/crystal-ground", "mine/crystal-electric"];
 
     private readonly Sprite lightRenderer;
     private readonly Sprite mineRenderer;

@@ -6,15 +6,6 @@ public sealed class MineCar : Node
     private const float DriveSeconds = 2;
     private const float Size = 1.15f;
 
-    /// <summary>What each element's cars leave behind them.</summary>
-    private static readonly ParticleStyle[] Wakes =
-    [
-        Wake("fx/puff", Theme.Orange, Theme.Gold),
-        Wake("fx/dot", Theme.Sky, Theme.White),
-        Wake("fx/puff", Theme.Ground, Theme.Sand),
-        Wake("fx/spark", Theme.Electric, Theme.White),
-    ];
-
     private readonly MineLane _lane;
     private readonly int level;
     private readonly Sprite _body;
@@ -24,7 +15,7 @@ public sealed class MineCar : Node
     {
         var model = Data.typeCar[(int)lane.Element].cars[level];
         (_lane, this.level, SortLayer, Scale) = (lane, level, SortLayers.Cars, new Vector2(Size));
-        _wake = Add(new Particles(Wakes[(int)lane.Element]) { PlaysWhenShown = false }.At(model.effectPos));
+        _wake = Add(new Particles(Wake(lane.Element)) { PlaysWhenShown = false }.At(model.effectPos));
         _body = Add(new Sprite(model.image));
         Add(new Body(Shape.Box(model.colliderSize))).Entered += other =>
         {
@@ -51,8 +42,13 @@ public sealed class MineCar : Node
     // It takes its place on the pad once the car before it has pulled clear.
     protected override void OnShown() => _body.Scaled(0).ScaleTo(1, 0.25f).Delayed(0.8f).Eased(Ease.OutBack);
 
-    private static ParticleStyle Wake(Art art, params SKColor[] colours) =>
-        new(art) { Rate = 30, Lifetime = (0.25f, 0.45f), Size = (0.14f, 0.28f), Direction = (160, 200), Colours = colours };
+    private static ParticleStyle Wake(CAR_TYPE element) => ElementParticles.Wakes[(int)element] with
+    {
+        Rate = 30,
+        Lifetime = (0.25f, 0.45f),
+        Size = (0.14f, 0.28f),
+        Direction = (160, 200),
+    };
 
     private void HitMine()
     {

@@ -1,6 +1,6 @@
 namespace Goldlap.Game.Mine;
 
-/// <summary>One element's gallery: its queue of cars, its crystal, and what they have dug. Its place is the start of the rails.</summary>
+/// <summary>One element's gallery, placed at the start of its rails: its queue of cars, its crystal, and the pay.</summary>
 public sealed class MineLane : Node
 {
     private const long BasePay = 100;
@@ -37,7 +37,7 @@ public sealed class MineLane : Node
         ShowNextCar();
     }
 
-    /// <summary>Pays for a car that has hit the crystal. The cool-down is already spent, so the pay is saved at once too.</summary>
+    /// <summary>Pays for a car that has hit the crystal. The cool-down is saved already, so the pay is too.</summary>
     public void Pay(int level, Vector2 where)
     {
         var pay = BasePay << level;

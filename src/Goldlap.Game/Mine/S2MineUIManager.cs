@@ -11,7 +11,8 @@ public sealed class S2MineUIManager : GameSceneUIManager
         Hud.Add([.. lanes.Select(BuildCarCount), startCountPanel]);
     }
 
-    public StartCountPanel startCountPanel { get; } = new StartCountPanel("UIK_MineHint").Anchored(new Anchor(Align.Stretch, Align.Centre));
+    public StartCountPanel startCountPanel { get; } =
+        new StartCountPanel("UIK_MineHint").Anchored(new Anchor(Align.Stretch, Align.Centre));
 
     public MineResultPanel mineResult { get; }
 

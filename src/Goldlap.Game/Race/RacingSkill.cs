@@ -8,7 +8,9 @@ public sealed class RacingSkill(GameCar car, BoosterButton skillButton) : Booste
     private readonly GameCar _car = car;
 
     /// <summary>Seconds.</summary>
-    public static float Duration => Math.Clamp((Data.RacingSkillLV * 0.1f) + 1, 1, 4);
+    public static float Duration => DurationAt(Data.RacingSkillLV);
+
+    public static float DurationAt(int level) => Math.Clamp((level * 0.1f) + 1, 1, 4);
 
     public void ButtonInteractTrue() => skillButton.Interactable = true;
 

@@ -8,13 +8,7 @@ public sealed class PracticeTypeCar : PracticeCar
     /// <summary>Element cars tell their element by their shape, which needs a larger picture at their small size.</summary>
     private const float PictureScale = 1.55f;
 
-    private static readonly ParticleStyle[] Auras =
-    [
-        Aura("fx/puff", Theme.Orange, Theme.Gold),
-        Aura("fx/dot", Theme.Sky, Theme.White),
-        Aura("fx/confetti", Theme.Ground, Theme.Sand),
-        Aura("fx/spark", Theme.Gold, Theme.White),
-    ];
+    private static readonly ParticleStyle[] Auras = [.. ElementParticles.Wakes.Select(Aura)];
 
     private readonly Particles typeObject;
 
@@ -73,7 +67,7 @@ public sealed class PracticeTypeCar : PracticeCar
         }
     }
 
-    private static ParticleStyle Aura(Art art, params SKColor[] colours) => new(art)
+    private static ParticleStyle Aura(ParticleStyle wake) => wake with
     {
         Burst = 6,
         Rate = 40,
@@ -83,6 +77,5 @@ public sealed class PracticeTypeCar : PracticeCar
         Lifetime = (0.25f, 0.4f),
         Size = (0.2f, 0.34f),
         Spin = 300,
-        Colours = colours,
     };
 }

@@ -27,7 +27,7 @@ public sealed class CarShopRow : ShopRow
         Button.Add(new ContinuingButton(Buy));
         Description.Hide();
         Add(Watch.Value(() => (bought(), price(), IsForSale()), row => Show(row.Item1, row.Item2, row.Item3)));
-        Add(Watch.Value(() => Data.Balance(type.Money()) >= price(), ShowAffordable));
+        Add(Watch.Value(() => Data.Balance(type.Money()) >= price(), Button.ShowAffordable));
     }
 
     public Func<bool> IsForSale { get; init; } = () => true;

@@ -6,8 +6,15 @@ namespace Goldlap.Game.Upgrades;
 /// <param name="Effect">The row's line at a level.</param>
 public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgrade, Func<int, string> Effect)
 {
-    /// <summary>In percent, for fast growth and for double emeralds.</summary>
-    public static float Chance(int level) => (level * 0.1f) + 5;
+    private const float FAST_GROWTH_BASE = 5;
+    private const float EARN_DOUBLE_EMERALD_BASE = 5;
+    private const float PercentPerLevel = 0.1f;
+
+    /// <summary>In percent.</summary>
+    public static float FastGrowthChance(int level) => (level * PercentPerLevel) + FAST_GROWTH_BASE;
+
+    /// <summary>In percent.</summary>
+    public static float DoubleEmeraldChance(int level) => (level * PercentPerLevel) + EARN_DOUBLE_EMERALD_BASE;
 
     public static ItemDesign Of(Item item) => item switch
     {
@@ -32,10 +39,10 @@ public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgr
             "C009009", "C009010", ForRubies(UpgradePrices.TrackCarMax, () => Data.practiceCarMaxLV, RacingCarMaxUpItemUpgrade),
             level => Cars(Data.practiceCarMax, level > 0 && level < UpgradePrices.TrackCarMax.Count)),
         Item.FastGrowth => new("S2C005", "S2C006", ForElements(() => Data.fastGrowthLV, () => Data.fastGrowthLV++),
-            Percent(at => Number(Chance(at), "F2"))),
+            Percent(at => Number(FastGrowthChance(at), "F2"))),
         Item.DoubleEmerald => new(
             "S2C010", "S2C011", ForElements(() => Data.earnDoubleEmeraldLV, () => Data.earnDoubleEmeraldLV++),
-            Percent(at => Number(Chance(at), "F2"))),
+            Percent(at => Number(DoubleEmeraldChance(at), "F2"))),
         _ => throw new ArgumentOutOfRangeException(nameof(item)),
     };
 

@@ -29,6 +29,6 @@ public sealed record RelicDesign(
             RelicUnit.Cars => Number(value * count) + T("C009007"),
             _ => P0(value * count),
         };
-        return $"{T(effectTerm)}{amount}\n{T("C011007")}{P0(count * DataManager.RELIC_GOLD)}";
+        return $"{Markup.Coloured(T(effectTerm) + amount, Theme.Car)}\n{T("C011007")}{P0(count * DataManager.RELIC_GOLD)}";
     }
 }

@@ -19,6 +19,7 @@ public sealed class RelicPanel : MainPanel
             new ScrollView(new Column(16) { RelicDesign.All.Select(BuildRow) }).Grow(),
             new Row(24) { Label.Term(Lettering.Small, "UIK_RelicHint").Wrapped().Grow(), purchaseButton });
         Add(Watch.Value(Data.GetRelicTotalCnt, _ => ShowCost()));
+        Add(Watch.Value(() => Data.RubyCnt >= Cost, purchaseButton.ShowAffordable));
     }
 
     public PriceButton purchaseButton { get; }

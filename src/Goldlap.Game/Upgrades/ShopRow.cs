@@ -26,9 +26,6 @@ public abstract class ShopRow : UpgradeRow
 
     public Func<long, string> PriceFormat { get; init; } = N0;
 
-    /// <summary>A price that the player cannot pay dulls the button, which still answers with what is short.</summary>
-    protected void ShowAffordable(bool isAffordable) => Button.Tint = isAffordable ? Theme.Green : Theme.Slate;
-
     protected void ShowOpen(bool isOpen)
     {
         (slotLock.Active, Effect.Active) = (!isOpen, isOpen);

@@ -1,3 +1,4 @@
+using Goldlap.Game.Race;
 using Goldlap.Game.Skills;
 
 namespace Goldlap.Game.Upgrades;
@@ -36,7 +37,7 @@ public sealed class UISkillPanel : MainPanel
         && Data.S2UpGoldCar + Data.S2UpShadowCar + Data.S2UpSpeedUp == 0;
 
     /// <summary>How long the race booster lasts at a level, in words.</summary>
-    public static string BoosterTime(int level) => Number(1 + (0.1 * level), "0.#") + T("E000002");
+    public static string BoosterTime(int level) => Number(RacingSkill.DurationAt(level), "0.#") + T("E000002");
 
     public void OnSkillSubMenuButtonClick(int num) => Tabs.Select(num);
 
@@ -50,7 +51,7 @@ public sealed class UISkillPanel : MainPanel
 
         // Like the active skills, it shows what its first level will give until it is bought.
         string Effect(int level) =>
-            $"{T("C010006")}：{(level == 0 ? BoosterTime(1) : UpgradeSlot.Step(level, upgrade.MaxLevel, BoosterTime))}";
+            $"{T("C010006")} : {(level == 0 ? BoosterTime(1) : UpgradeSlot.Step(level, upgrade.MaxLevel, BoosterTime))}";
 
         return new UpgradeSlot(upgrade, "icons/skill-race", () => T("UIK_RacingSkill"), Effect)
         {

@@ -15,6 +15,9 @@ public sealed record Upgrade(IReadOnlyList<long> Prices, IReadOnlyList<Currency>
     /// <summary>Tells the player what is short.</summary>
     public Action<Currency> ShowShortfall { get; init; } = currency => UIManagerCombine.Instance.ShowShortfall(currency);
 
+    /// <summary>The one that colours its row. What is paid in several looks like the items beside it.</summary>
+    public Currency MainCurrency => Currencies is [var only] ? only : Currency.Ruby;
+
     public int MaxLevel => Prices.Count;
 
     public bool IsMax => Level() >= MaxLevel;
@@ -56,8 +59,7 @@ public sealed record Upgrade(IReadOnlyList<long> Prices, IReadOnlyList<Currency>
 
         foreach (var currency in Currencies)
         {
-            Data.Earn(currency, -Price);
-            UIManagerCombine.Instance.UpdateCounter(currency);
+            UIManagerCombine.Instance.TryPay(currency, Price);
         }
 
         Raise();

@@ -6,8 +6,9 @@ public class UpgradeSlot : ShopRow
     private const int MaxTagSize = 26;
 
     /// <param name="effect">Words what a level gives, and below the top what the next one will.</param>
-    public UpgradeSlot(Upgrade upgrade, Art icon, Func<string> title, Func<int, string> effect)
-        : base(icon, () => WithMaxLevel(title(), upgrade), upgrade.Currencies is [var only] ? only : Currency.Gold)
+    /// <param name="showsMax">Whether the title ends with the top level.</param>
+    public UpgradeSlot(Upgrade upgrade, Art icon, Func<string> title, Func<int, string> effect, bool showsMax = true)
+        : base(icon, showsMax ? () => title() + MaxTag(upgrade) : title, upgrade.MainCurrency)
     {
         Upgrade = upgrade;
         Button.Clicked += Purchase;
@@ -18,7 +19,7 @@ public class UpgradeSlot : ShopRow
         }
 
         Add(Watch.Value(() => (upgrade.Level(), upgrade.IsOpen()), _ => ShowLevel(effect)));
-        Add(Watch.Value(() => upgrade.IsAffordable, ShowAffordable));
+        Add(Watch.Value(() => upgrade.IsAffordable, Button.ShowAffordable));
     }
 
     public Upgrade Upgrade { get; }
@@ -38,10 +39,10 @@ public class UpgradeSlot : ShopRow
         }
     }
 
-    private static string WithMaxLevel(string title, Upgrade upgrade)
+    private static string MaxTag(Upgrade upgrade)
     {
         var colour = upgrade.Currencies is [Currency.Emerald] ? Theme.Green.Darker(0.2f) : Theme.Ruby;
-        return $"{title}<size={MaxTagSize}>{Markup.Coloured($"   [ Max Lv. {Number(upgrade.MaxLevel)} ]", colour)}</size>";
+        return $"<size={MaxTagSize}>{Markup.Coloured($"   [ Max Lv. {Number(upgrade.MaxLevel)} ]", colour)}</size>";
     }
 
     private void ShowLevel(Func<int, string> effect)
@@ -51,7 +52,7 @@ public class UpgradeSlot : ShopRow
         if (Upgrade.IsMax)
         {
             Button.ShowMax();
-            Button.Price.Tint = Theme.ColourOf(Upgrade.Currencies is [var only] ? only : Currency.Ruby);
+            Button.Price.Tint = Theme.ColourOf(Upgrade.MainCurrency);
         }
         else
         {

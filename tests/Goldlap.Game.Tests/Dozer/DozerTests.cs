@@ -85,12 +85,14 @@ public sealed class DozerTests
         table = game.Restart(crash: crash).Continue(SCENE_TYPE.DOZER).Find<DozerManager>();
         game.Advance(crash ? 8 : 0);
 
-        Assert.Equal(PrizesForLevelEight, table.Pieces.OfType<DozerCar>().Select(car => car.Num).Concat(Data.dozerGiftCar).Order());
+        var onTable = table.Pieces.OfType<DozerCar>().Select(car => car.Num);
+        Assert.Equal(PrizesForLevelEight, onTable.Concat(Data.dozerGiftCar).Order());
         Assert.Equal(won, Data.dozerGiftCar.Take(won.Count));
         Assert.Equal(0, Data.dozerCnt);
         if (!crash)
         {
-            Assert.Equal(poses, table.Pieces.Select(piece => piece.Pose).OrderBy(pose => pose.X), (a, b) => Vector3.Distance(a, b) < 0.2f);
+            var restored = table.Pieces.Select(piece => piece.Pose).OrderBy(pose => pose.X);
+            Assert.Equal(poses, restored, (a, b) => Vector3.Distance(a, b) < 0.2f);
         }
     }
 

@@ -37,6 +37,16 @@ public sealed class JumpGameTests
     }
 
     [Fact]
+    public void TagsInThePlayersNameAreShownAsTheyAre()
+    {
+        using var game = HeadlessGame.AtBoard(data => data.GiveCars(0));
+        (Data.MinigameCarListNum, Data.userInfo.userName) = (0, "<size=400>Al");
+        Data.SceneType = SCENE_TYPE.MINIGAME;
+        game.AwaitScene(SCENE_TYPE.MINIGAME);
+        Assert.Contains(Markup.Escape("<size=400>Al"), game.Texts);
+    }
+
+    [Fact]
     public void ACrashCostsThirtyAndNoFuelBurnsUntilTheCarIsBackOnAClearRoad()
     {
         using var game = Started(out var run, car: 4);
@@ -57,7 +67,8 @@ public sealed class JumpGameTests
         using var game = Started(out var run);
         run.Fuel = 45;
         var (rubies, emeralds) = (Data.RubyCnt, Data.EmeraldCnt);
-        foreach (var pickup in (Placement[])[Placement.Ruby, Placement.Emerald, Placement.Emerald, Placement.Fuel, Placement.Fuel])
+        Placement[] pickups = [Placement.Ruby, Placement.Emerald, Placement.Emerald, Placement.Fuel, Placement.Fuel];
+        foreach (var pickup in pickups)
         {
             run.Generator.Place(pickup, MiddleLane)!.Position = run.JumpCar.Position;
         }
@@ -179,7 +190,8 @@ public sealed class JumpGameTests
     [InlineData(0, "00:00:00")]
     [InlineData(3661, "01:01:01")]
     [InlineData(360_000, "100:00:00")]
-    public void TimeIsShownInHoursMinutesAndSeconds(long seconds, string text) => Assert.Equal(text, JumpDashboard.DisplayTime(seconds));
+    public void TimeIsShownInHoursMinutesAndSeconds(long seconds, string text) =>
+        Assert.Equal(text, JumpDashboard.DisplayTime(seconds));
 
     private static HeadlessGame Started(out JumpGameManager run, int car = 0)
     {

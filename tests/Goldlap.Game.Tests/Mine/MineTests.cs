@@ -84,5 +84,6 @@ public sealed class MineTests
         Assert.InRange(Data.mineCoolTime, 1795, 1800);
     }
 
-    private static HeadlessGame AtMine(TypeCarData[] cars) => HeadlessGame.AtScene(SCENE_TYPE.MINE, data => data.typeDatas = cars);
+    private static HeadlessGame AtMine(TypeCarData[] cars) =>
+        HeadlessGame.AtScene(SCENE_TYPE.MINE, data => data.typeDatas = cars);
 }

@@ -19,6 +19,23 @@ public class SkillPanelTests
         Assert.Equal((ActiveSkill.MaxLevel, first, second, last), (prices.Count, prices[0], prices[1], prices[^1]));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(9, 56)]
+    [InlineData(17, 1190)]
+    public void ACreateSkillIsBoughtTwentyTimesAtRisingPricesAndNoMore(int skill, long first)
+    {
+        using var game = HeadlessGame.AtBoard(data => Array.Fill(data.skillLV, 20, 0, skill));
+        var row = game.Open<UISkillPanel>().passiveSkillSlots[skill];
+        Data.EmeraldCnt = 1_000_000;
+        for (var i = 0; i < 21; i++)
+        {
+            row.Purchase();
+        }
+
+        Assert.Equal((20, 1_000_000 - (210 * first)), (Data.skillLV[skill], Data.EmeraldCnt));
+    }
+
     [Fact]
     public void TheSkillsThatTheTutorialAsksForAreFreeAndCompleteItsSteps()
     {
@@ -32,7 +49,7 @@ public class SkillPanelTests
         Assert.Equal((1, true), (Data.activeSkillLV[0], Data.MainTutorial[11]));
         game.Frame();
         Assert.Single(game.Shown<SkillButton>());
-        Assert.Equal("Duration：1.1s → 1.2s", panel.racingSkillSlot.Effect.Text);
+        Assert.Equal("Duration : 1.1s → 1.2s", panel.racingSkillSlot.Effect.Text);
 
         game.Click(panel.activeSkillSlots[0].Button);
         Assert.Equal((1, T("C001004")), (Data.activeSkillLV[0], game.Board.AlertPopUp.AlertText));

@@ -8,7 +8,8 @@ public sealed class JumpShots : IShotScript
     public void Take(Studio studio)
     {
         using var game = studio.AtScene(DataManager.SCENE_TYPE.MINIGAME, data =>
-            (data.minigameCarNum, data.bestJumpScore, data.jumpBestTime, data.RubyCnt, data.EmeraldCnt) = (21, 74, 131, 320, 1250));
+            (data.minigameCarNum, data.bestJumpScore, data.jumpBestTime, data.RubyCnt, data.EmeraldCnt) =
+                (21, 74, 131, 320, 1250));
         var run = game.Find<JumpGameManager>();
         studio.Shoot(game, "jump-countdown");
 

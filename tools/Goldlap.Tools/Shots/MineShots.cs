@@ -10,7 +10,8 @@ public sealed class MineShots : IShotScript
         using var game = studio.AtScene(DataManager.SCENE_TYPE.MINE, data =>
         {
             data.GiveMoney(128_400);
-            data.typeDatas = [.. Enumerable.Range(0, 18).Select(i => new DataManager.TypeCarData(i % CarTypes.ElementCount, i * 3 % 10))];
+            data.typeDatas =
+                [.. Enumerable.Range(0, 18).Select(i => new DataManager.TypeCarData(i % CarTypes.ElementCount, i * 3 % 10))];
         });
         studio.Shoot(game, "mine-countdown");
 

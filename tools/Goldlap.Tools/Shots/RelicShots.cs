@@ -6,7 +6,8 @@ public sealed class RelicShots : IShotScript
 {
     public void Take(Studio studio)
     {
-        using var game = studio.AtBoard(data => (data.RubyCnt, data.relicCnt[0], data.relicCnt[3], data.relicCnt[4]) = (250, 4, 20, 7));
+        using var game = studio.AtBoard(data =>
+            (data.RubyCnt, data.relicCnt[0], data.relicCnt[3], data.relicCnt[4]) = (250, 4, 20, 7));
         var panel = game.Open<RelicPanel>();
         studio.Shoot(game, "relics");
 

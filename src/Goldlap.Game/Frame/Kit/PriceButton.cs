@@ -24,6 +24,9 @@ public sealed class PriceButton : Button
         Price.Bind(() => N0(price));
     }
 
+    /// <summary>A price that the player cannot pay dulls it, though it still answers with what is short.</summary>
+    public void ShowAffordable(bool isAffordable) => Tint = isAffordable ? Theme.Green : Theme.Slate;
+
     /// <summary>Switches it off, and says that there is nothing more to buy.</summary>
     public void ShowMax()
     {

@@ -15,6 +15,9 @@ public class UpgradeRow : Card
         Tile.Sized(icon.Size.X > icon.Size.Y ? CarTileWidth : TileHeight, TileHeight);
         Texts = Add(new Column(0) { Title, Description, Effect }.Grow());
         Add(Button);
+
+        // An effect of digits alone must line up with the words above it.
+        Add(Watch.Value(() => Stage.Terms.Language.IsRightToLeft, isRtl => Effect.Aligned(isRtl ? Align.End : Align.Start)));
     }
 
     public Plate Tile { get; }
