@@ -1,4 +1,5 @@
 using Goldlap.Tools.Bench;
+using Goldlap.Tools.Kills;
 using Goldlap.Tools.Play;
 using Goldlap.Tools.Shots;
 
@@ -13,7 +14,10 @@ switch (args)
     case ["play", .. var options]:
         return PlayCommand.Run(options);
 
+    case ["kills", .. var options]:
+        return KillsCommand.Run(options);
+
     default:
-        Console.Error.WriteLine($"Usage: {ShotsCommand.Usage}\n       {BenchCommand.Usage}\n       {PlayCommand.Usage}");
+        Console.Error.WriteLine("Usage: " + string.Join("\n       ", ShotsCommand.Usage, BenchCommand.Usage, PlayCommand.Usage, KillsCommand.Usage));
         return 2;
 }

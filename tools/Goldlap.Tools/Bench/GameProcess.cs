@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using Goldlap.Desktop;
@@ -5,17 +6,19 @@ using Goldlap.Devices;
 
 namespace Goldlap.Tools.Bench;
 
-/// <summary>The real executable, started on an empty data folder and waited for until it has shown its first frame.</summary>
+/// <summary>The real executable, started and waited for until it has shown its first frame.</summary>
 internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("goldlap-bench-");
+    private readonly DirectoryInfo? _emptyFolder;
     private readonly Process _process;
 
-    public GameProcess()
+    /// <param name="dataFolder">By default an empty one, which goes with the process.</param>
+    public GameProcess(string? dataFolder = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, "--developer", "--data-dir", _data.FullName])
+        dataFolder ??= (_emptyFolder = Directory.CreateTempSubdirectory("goldlap-bench-")).FullName;
+        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, "--developer", "--data-dir", dataFolder])
         {
             RedirectStandardError = true,
 
@@ -27,6 +30,7 @@ internal sealed class GameProcess : IDisposable
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) =>
         {
+            Log.Enqueue(line.Data ?? "");
             if (line.Data is null or GameLoop.FirstFrameMessage)
             {
                 firstFrame.TrySetResult(line.Data is null ? null : watch.Elapsed);
@@ -37,13 +41,18 @@ internal sealed class GameProcess : IDisposable
         if (!firstFrame.Task.Wait(Patience) || firstFrame.Task.Result is not { } elapsed)
         {
             Dispose();
-            throw new InvalidOperationException("The game showed no frame.");
+            throw new InvalidOperationException($"The game showed no frame. {string.Join(' ', Log)}");
         }
 
         TimeToFirstFrame = elapsed;
     }
 
     public TimeSpan TimeToFirstFrame { get; }
+
+    public int Id => _process.Id;
+
+    /// <summary>What it has written to its standard error.</summary>
+    public ConcurrentQueue<string> Log { get; } = new();
 
     public long ResidentBytes => Current.WorkingSet64;
 
@@ -59,12 +68,18 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Takes the window off the screen as a window manager would, so that none has to be running.</summary>
     public void Minimise()
     {
-        var id = _process.Id.ToString(CultureInfo.InvariantCulture);
-        using var xdotool = Process.Start("xdotool", ["search", "--all", "--pid", id, "--name", GameWindow.Title, "windowunmap", "--sync"]);
-        if (!xdotool.WaitForExit(Patience) || xdotool.ExitCode != 0)
+        if (!Drive("windowunmap", "--sync"))
         {
             throw new InvalidOperationException("xdotool could not minimise the game's window.");
         }
+    }
+
+    /// <summary>Runs a chain of xdotool commands, in which "%1" is the game's window. False when they fail.</summary>
+    public bool Drive(params string[] commands)
+    {
+        var id = Id.ToString(CultureInfo.InvariantCulture);
+        using var xdotool = Process.Start("xdotool", ["search", "--all", "--pid", id, "--name", GameWindow.Title, .. commands]);
+        return xdotool.WaitForExit(Patience) && xdotool.ExitCode == 0;
     }
 
     /// <summary>Waits for <paramref name="span"/>, and tells how much of one core the game used meanwhile, in per cent.</summary>
@@ -75,11 +90,17 @@ internal sealed class GameProcess : IDisposable
         return 100 * ((Current.TotalProcessorTime - before) / span);
     }
 
-    public void Dispose()
+    /// <summary>By SIGKILL, which leaves it no time to finish anything.</summary>
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
-        _data.Delete(recursive: true);
+        _emptyFolder?.Delete(recursive: true);
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class HeadlessGame : IDisposable
 
         Run.Dispose();
         Host.PassTime(away);
+        Host.WasAskedToQuit = false;
         Run = new GameRun(Host, _options);
         ThrowFault();
         return this;

@@ -23,7 +23,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool IsTyping { get; private set; }
 
-    public bool WasAskedToQuit { get; private set; }
+    public bool WasAskedToQuit { get; set; }
 
     public List<Uri> OpenedLinks { get; } = [];
 

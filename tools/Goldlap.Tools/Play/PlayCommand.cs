@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using Goldlap.Tools.Play.Monkey;
 
 namespace Goldlap.Tools.Play;
 
 /// <summary>Lets a scripted player loose on the real game, as fast as the machine can run it.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play --hours N [--seed S] [--save-to DIR]";
+    public const string Usage = "play --hours N [--seed S] [--random] [--save-to DIR]";
 
     public static int Run(string[] arguments)
     {
@@ -23,7 +24,8 @@ public static class PlayCommand
         }
 
         var watch = Stopwatch.StartNew();
-        using var play = new Playthrough(options.Seed, play => new SensiblePlayer(play.Game));
+        using var play = new Playthrough(
+            options.Seed, play => options.IsRandom ? new RandomPlayer(play.Game, play.Seed) : new SensiblePlayer(play.Game));
         try
         {
             play.Play(TimeSpan.FromHours(options.Hours));

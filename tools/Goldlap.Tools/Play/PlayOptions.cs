@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Goldlap.Tools.Play;
 
 /// <summary>What the command line asks of a play.</summary>
-public sealed record PlayOptions(double Hours = 0, int Seed = 1, string? SaveTo = null)
+public sealed record PlayOptions(double Hours = 0, int Seed = 1, bool IsRandom = false, string? SaveTo = null)
 {
     private const double MostHours = 100_000;
 
@@ -17,6 +17,7 @@ public sealed record PlayOptions(double Hours = 0, int Seed = 1, string? SaveTo 
             (this with { Hours = hours }).With(rest),
         ["--seed", var text, .. var rest] when int.TryParse(text, CultureInfo.InvariantCulture, out var seed) =>
             (this with { Seed = seed }).With(rest),
+        ["--random", .. var rest] => (this with { IsRandom = true }).With(rest),
         ["--save-to", var folder, .. var rest] => (this with { SaveTo = folder }).With(rest),
         _ => null,
     };
