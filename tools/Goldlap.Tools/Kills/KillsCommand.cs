@@ -24,7 +24,7 @@ public static class KillsCommand
             ["--count", var times, "--seed", var number] => (Parse(times), Parse(number)),
             _ => default,
         };
-        if (options is not (> 0 and var count, { } seed))
+        if (options is not ( > 0 and var count, { } seed))
         {
             Console.Error.WriteLine($"Usage: {Usage}");
             return 2;
