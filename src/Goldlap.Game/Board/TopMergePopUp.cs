@@ -8,6 +8,7 @@ public sealed class TopMergePopUp : PopUp
     public TopMergePopUp()
     {
         var topCar = Data.car[^1].image;
+        MergeButton = Button.Term("BOARD_Merge", Theme.Green, () => Active = !_merge!());
         SetContent(new Sheet("BOARD_TopMergeTitle", Theme.Purple, "icons/season-2", Hide)
         {
             new Card(gap: 12)
@@ -22,10 +23,12 @@ public sealed class TopMergePopUp : PopUp
             new Row(24)
             {
                 Button.Term("BOARD_NeverAsk", Theme.Slate, NeverSeeAgain).Grow(),
-                Button.Term("BOARD_Merge", Theme.Green, () => Active = !_merge!()).Grow(),
+                MergeButton.Grow(),
             },
         });
     }
+
+    public Button MergeButton { get; }
 
     /// <param name="merge">Tries the merge, and tells whether the question is settled.</param>
     public void Ask(Func<bool> merge)

@@ -8,7 +8,7 @@ public sealed class DozerPage : Column
     /// <summary>With more cars than this, the board would have no room for those won.</summary>
     public const int DOZER_LIMIT_CNT = 100;
 
-    private const int LowestBestCar = DozerManager.TopPrizeGap + DataManager.DOZER_ROW_CNT - 1;
+    public const int LowestBestCar = DozerManager.TopPrizeGap + DataManager.DOZER_ROW_CNT - 1;
 
     public DozerPage()
         : base(16)

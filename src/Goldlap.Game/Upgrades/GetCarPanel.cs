@@ -9,7 +9,8 @@ public sealed class GetCarPanel : MainPanel
     /// <summary>Cars that the shop may put on the board beyond its size.</summary>
     public const int LIMIT_CNT = 30;
 
-    private const int LastLevelSold = 35;
+    public const int LastLevelSold = 35;
+
     private const int LastSteepLevel = 15;
     private const int PurchasesToUnlock = 20;
     private const float ScrollSeconds = 0.5f;

@@ -26,7 +26,7 @@ public sealed class RelicPanel : MainPanel
 
     public RelicPopUp relicPopup { get; } = new();
 
-    private static int Cost => Data.GetRelicTotalCnt() > 0 ? RELIC_COST : 0;
+    public static int Cost => Data.GetRelicTotalCnt() > 0 ? RELIC_COST : 0;
 
     private static RelicDesign[] Candidates => [.. RelicDesign.All.Where(relic => !relic.IsFull)];
 

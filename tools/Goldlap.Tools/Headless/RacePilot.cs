@@ -7,7 +7,6 @@ namespace Goldlap.Tools.Headless;
 public sealed class RacePilot(HeadlessGame game)
 {
     private const float ReactionSeconds = 0.4f;
-    private const float ClickGap = 0.4f;
     private const float LookAheadSeconds = 2;
 
     /// <summary>How far from the middle of the road a hazard still looks like a threat.</summary>
@@ -23,6 +22,9 @@ public sealed class RacePilot(HeadlessGame game)
     public static IEnumerable<(int Map, CAR_TYPE Type)> AllMaps => Enumerable.Range(0, RaceTables.Shipped.Relay.Count)
         .Select(map => (map, CAR_TYPE.BASIC))
         .Concat(CarTypes.Elements.Select(element => ((int)element, element)));
+
+    /// <summary>The fewest seconds between two clicks.</summary>
+    public float ClickGap { get; init; } = 0.4f;
 
     /// <summary>The state that a picker leaves behind: a race and three equal cars.</summary>
     public static Action<DataManager> Entry(int map, int level, int car, CAR_TYPE type = CAR_TYPE.BASIC) => data =>

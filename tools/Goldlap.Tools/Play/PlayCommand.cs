@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using Goldlap.Tools.Play.Monkey;
+using Goldlap.Tools.Play.Sensible;
 
 namespace Goldlap.Tools.Play;
 
 /// <summary>Lets a scripted player loose on the real game, as fast as the machine can run it.</summary>
 public static class PlayCommand
 {
-    public const string Usage = "play --hours N [--seed S] [--random] [--save-to DIR]";
+    public const string Usage = "play --hours N [--seed S] [--random] [--daily MINUTES] [--save-to DIR]";
 
     public static int Run(string[] arguments)
     {
@@ -25,10 +26,10 @@ public static class PlayCommand
 
         var watch = Stopwatch.StartNew();
         using var play = new Playthrough(
-            options.Seed, play => options.IsRandom ? new RandomPlayer(play.Game, play.Seed) : new SensiblePlayer(play.Game));
+            options.Seed, play => options.IsRandom ? new RandomPlayer(play.Game, play.Seed) : new SensiblePlayer(play.Game, play.Seed));
         try
         {
-            play.Play(TimeSpan.FromHours(options.Hours));
+            play.Play(TimeSpan.FromHours(options.Hours), options.DailyVisit);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {

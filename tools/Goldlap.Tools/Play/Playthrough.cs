@@ -26,12 +26,19 @@ public sealed class Playthrough : IDisposable
 
     public IPlayer Player { get; }
 
-    public void Play(TimeSpan time)
+    /// <param name="dailyVisit">After each stretch this long, the player quits until the same hour of the next day.</param>
+    public void Play(TimeSpan time, TimeSpan? dailyVisit = null)
     {
+        var arrival = Game.TimePlayed;
         for (var end = Game.TimePlayed + time; Game.TimePlayed < end;)
         {
             Player.Act();
             _invariants.Check();
+            if (Game.TimePlayed - arrival >= dailyVisit)
+            {
+                Game.Restart(away: TimeSpan.FromDays(1) - (Game.TimePlayed - arrival));
+                arrival = Game.TimePlayed;
+            }
         }
     }
 

@@ -7,7 +7,6 @@ namespace Goldlap.Tools.Players;
 /// <param name="sloppiness">The most seconds by which a click comes early or late.</param>
 public sealed class JumpPlayer(HeadlessGame game, float sloppiness, int seed = 1)
 {
-    private const float FastestClicks = 0.14f;
     private const float CarLength = 1.05f;
     private const float SafeDistance = 1.1f;
     private const float WaveDepth = 1;
@@ -21,6 +20,9 @@ public sealed class JumpPlayer(HeadlessGame game, float sloppiness, int seed = 1
     private double _lastClick;
     private float _error;
 
+    /// <summary>The fewest seconds between two clicks.</summary>
+    public float ClickGap { get; init; } = 0.14f;
+
     /// <summary>Plays until the fuel is gone, or until the condition holds.</summary>
     public void Play(Func<bool>? until = null)
     {
@@ -28,7 +30,7 @@ public sealed class JumpPlayer(HeadlessGame game, float sloppiness, int seed = 1
         {
             var car = _run.JumpCar;
             var isLow = car.Position.Y + (MathF.Min(0, car.Velocity) * _error) < BestHeight(car.Position) - (HopHeight / 2);
-            if (_run.IsGameStart && isLow && game.Stage.Time - _lastClick >= FastestClicks)
+            if (_run.IsGameStart && isLow && game.Stage.Time - _lastClick >= ClickGap)
             {
                 game.Run.Input.PointerDown(Screen.Centre);
                 game.Run.Input.PointerUp(Screen.Centre);

@@ -94,7 +94,7 @@ public sealed class NewPlayer(HeadlessGame game)
             }
         }
 
-        new RacePilot(game).Drive();
+        new RacePilot(game) { ClickGap = Pace }.Drive();
         game.AdvanceUntil(() => screen.resultPopUp.Active);
         game.Click(screen.resultPopUp.exitButtonOnPanel);
     }
