@@ -7,12 +7,12 @@ public class Counter : Plate
     private const int Flashes = 2;
 
     public Counter(Art icon, Label? value = null, float height = 76)
-        : base(Theme.Ink, height / 2)
+        : base(Theme.Ink.Darker(0.35f), height / 2)
     {
         (Height, Padding) = (height, new Insets(Right: height * 0.3f));
         Icon = new Icon(icon, height);
-        Value = (value ?? new Label(Lettering.BoldBody)).Aligned(Align.End);
-        Add(new Row(6) { Icon, Value.Grow() });
+        Value = (value ?? new Label(Lettering.BoldBody)).Aligned(Align.Start);
+        Add(new Row(10) { Icon, Value.Grow() });
     }
 
     public Counter(Currency currency, float height = 76)
