@@ -30,6 +30,8 @@ public sealed partial class RandomPlayer
         return kind.ToHashCode();
     }
 
+    private static bool IsInSight(Vector2 point) => point is { X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height };
+
     private Vector2 Anywhere() =>
         new(_dice.Range(-Overshoot, Screen.Width + Overshoot), _dice.Range(-Overshoot, Screen.Height + Overshoot));
 
@@ -101,15 +103,18 @@ public sealed partial class RandomPlayer
     private void ClickAnywhere() => Click(Anywhere());
 
     /// <summary>Hazards, visitors and whatever else moves in the world.</summary>
-    private void ClickBody() =>
-        Click(ShownNodes<Body>() is { Count: > 0 } bodies ? _game.ToScreen(_dice.Pick(bodies).WorldPosition) : Anywhere());
+    private void ClickBody()
+    {
+        Vector2[] places = [.. ShownNodes<Body>().Select(body => _game.ToScreen(body.WorldPosition)).Where(IsInSight)];
+        Click(places.Length > 0 ? _dice.Pick(places) : Anywhere());
+    }
 
     private void DragAnywhere() => Drag(Anywhere(), Anywhere());
 
     /// <summary>Onto its like, or else anywhere, which as often as not is the track.</summary>
     private void DragCar()
     {
-        var cars = ShownNodes<CarCombine>().FindAll(car => _game.ToScreen(car.Position).X is > 0 and < Screen.Width);
+        var cars = ShownNodes<CarCombine>().FindAll(car => IsInSight(_game.ToScreen(car.Position)));
         if (cars.Count == 0)
         {
             PressButton();

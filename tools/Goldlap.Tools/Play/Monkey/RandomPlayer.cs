@@ -14,7 +14,7 @@ public sealed partial class RandomPlayer : IPlayer
     /// <summary>Random presses confirm the quit question every minute or so, which would leave no long sittings.</summary>
     private const float HonouredQuits = 0.1f;
 
-    private const float LongestGameSeconds = 150;
+    private const float LongestGameSeconds = 200;
 
     private readonly HeadlessGame _game;
     private readonly Dice _dice;
@@ -24,7 +24,7 @@ public sealed partial class RandomPlayer : IPlayer
     /// <summary>Each move as many times as it is likely.</summary>
     private readonly Action[] _moves;
 
-    /// <summary>Those that do not lead out of a race or another game.</summary>
+    /// <summary>Those that play a race or another game.</summary>
     private readonly Action[] _gameMoves;
 
     private (Scene? Scene, TimeSpan Until) _absorbed;
@@ -41,7 +41,7 @@ public sealed partial class RandomPlayer : IPlayer
             (20, Wait), (6, ChangeFrameRate), (3, Minimise), (1, LoseFocus), (1, ChangeConnection), (1, Draw),
         ];
         _moves = [.. moves.SelectMany(row => Enumerable.Repeat(row.Move, row.Weight))];
-        _gameMoves = [ClickBody, ClickBody, ClickBody, ClickAnywhere, DragAnywhere];
+        _gameMoves = [ClickBody, ClickBody, ClickBody, ClickAnywhere, DragAnywhere, PressButton, MashButton];
         PlanSitting();
     }
 
@@ -56,7 +56,7 @@ public sealed partial class RandomPlayer : IPlayer
         }
         else if (IsAbsorbed())
         {
-            _dice.Pick(_gameMoves)();
+            (Data.UIManager is { AlertPopUp.Active: true } ? PressEscape : _dice.Pick(_gameMoves))();
         }
         else
         {
@@ -89,7 +89,7 @@ public sealed partial class RandomPlayer : IPlayer
         Coverage.NoteScene(_game.Stage.Scene);
     }
 
-    /// <summary>Half of the games are played for a good while, or none would ever come to its end.</summary>
+    /// <summary>In half of the games it declines to leave for a good while, or none would ever come to its end.</summary>
     private bool IsAbsorbed()
     {
         if (_absorbed.Scene != _game.Stage.Scene)
