@@ -1,5 +1,6 @@
 using Goldlap.Engine.Input;
 using Goldlap.Game.Board;
+using Goldlap.Game.Board.Visitors;
 
 namespace Goldlap.Tools.Play.Monkey;
 
@@ -105,7 +106,8 @@ public sealed partial class RandomPlayer
     /// <summary>Hazards, visitors and whatever else moves in the world.</summary>
     private void ClickBody()
     {
-        Vector2[] places = [.. ShownNodes<Body>().Select(body => _game.ToScreen(body.WorldPosition)).Where(IsInSight)];
+        var targets = _game.Shown<Node>().Where(node => node is Body or SpecialCar or GiftBox);
+        Vector2[] places = [.. targets.Select(target => _game.ToScreen(target.WorldPosition)).Where(IsInSight)];
         Click(places.Length > 0 ? _dice.Pick(places) : Anywhere());
     }
 
