@@ -25,8 +25,8 @@ public static class PlayCommand
         }
 
         var watch = Stopwatch.StartNew();
-        using var play = new Playthrough(
-            options.Seed, play => options.IsRandom ? new RandomPlayer(play.Game, play.Seed) : new SensiblePlayer(play.Game, play.Seed));
+        using var play = new Playthrough(options.Seed, play =>
+            options.IsRandom ? new RandomPlayer(play.Game, play.Seed) : new SensiblePlayer(play.Game, play.Seed));
         try
         {
             play.Play(TimeSpan.FromHours(options.Hours), options.DailyVisit);
@@ -34,13 +34,14 @@ public static class PlayCommand
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
             play.Player.Report(Console.Out);
-            Console.Error.WriteLine($"Failed after {play.Game.TimePlayed} in {Data.SceneType}, with seed {options.Seed}: {fault}");
+            Console.Error.WriteLine($"Seed {options.Seed} failed after {play.Game.TimePlayed} in {Data.SceneType}: {fault}");
             Console.Error.WriteLine($"On screen: {string.Join(" | ", play.Game.Texts)}");
             return 1;
         }
 
         play.Player.Report(Console.Out);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{options.Hours} h without a fault, in {watch.Elapsed.TotalSeconds:F0} s."));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture, $"{options.Hours} h without a fault, in {watch.Elapsed.TotalSeconds:F0} s."));
         if (options.SaveTo is { } folder)
         {
             play.SaveTo(folder);

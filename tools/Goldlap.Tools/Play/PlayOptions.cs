@@ -22,7 +22,8 @@ public sealed record PlayOptions(double Hours = 0, int Seed = 1, bool IsRandom =
             (this with { Seed = seed }).With(rest),
         ["--random", .. var rest] => (this with { IsRandom = true }).With(rest),
         ["--daily", var text, .. var rest] when int.TryParse(text, CultureInfo.InvariantCulture, out var minutes)
-            && minutes is > 0 and < (int)TimeSpan.MinutesPerDay => (this with { DailyVisit = TimeSpan.FromMinutes(minutes) }).With(rest),
+            && minutes is > 0 and < (int)TimeSpan.MinutesPerDay =>
+            (this with { DailyVisit = TimeSpan.FromMinutes(minutes) }).With(rest),
         ["--save-to", var folder, .. var rest] => (this with { SaveTo = folder }).With(rest),
         _ => null,
     };

@@ -17,8 +17,9 @@ public sealed class Collector(HeadlessGame game, Hands hands)
         bool Claim(int tab, Widget button) =>
             hands.Open(panel, game.Board.questButton) || hands.Choose(panel.Tabs, tab) || hands.Press(button);
 
+        var quest = Enumerable.Range(0, DataManager.QUEST_CNT).FirstOrDefault(QuestDesign.Shipped.CanClaim, -1);
         return (Data.GiftCheck() && Claim(QuestPanel.GiftsTab, panel.GiftButtons[Array.IndexOf(Data.questGift, false)]))
-            || (QuestPanel.QuestCheck() && Claim(0, panel.Quests.Where((_, quest) => QuestDesign.Shipped.CanClaim(quest)).First().getRubyButton));
+            || (quest >= 0 && Claim(0, panel.Quests[quest].getRubyButton));
     }
 
     private bool ClaimFirstSight()

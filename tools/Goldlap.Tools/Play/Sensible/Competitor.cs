@@ -46,12 +46,14 @@ public sealed class Competitor(HeadlessGame game, Hands hands, int seed)
     };
 
     /// <summary>A picker opens with the best cars chosen, if there are enough.</summary>
-    public bool Confirm(CarSelectPopUp picker) => picker.EntranceButton.Interactable ? hands.Press(picker.EntranceButton) : hands.Escape();
+    public bool Confirm(CarSelectPopUp picker) =>
+        picker.EntranceButton.Interactable ? hands.Press(picker.EntranceButton) : hands.Escape();
 
     private static bool LooksWinnable(int map)
     {
         var team = Cars.Select(car => car.num).OrderDescending().Take(RaceTables.Runners).Sum(Data.RacingCarSpeed);
-        var rivals = Enumerable.Range(0, RaceTables.Runners).Sum(runner => RelayEnemy.Speed(false, map, Data.racingMaxLv[map] + 1, runner));
+        var rivals = Enumerable.Range(0, RaceTables.Runners)
+            .Sum(runner => RelayEnemy.Speed(false, map, Data.racingMaxLv[map] + 1, runner));
         return team * Optimism >= rivals;
     }
 
@@ -91,7 +93,8 @@ public sealed class Competitor(HeadlessGame game, Hands hands, int seed)
     {
         var hasBlocks = Data.IsDozerReset || (!DozerManager.IsComplete && Data.RubyCnt >= DozerManager.DOZER_INIT_RUBY_CNT);
         return hasBlocks && game.TimePlayed >= _nextDozer && Data.MyCarBestNum >= DozerPage.LowestBestCar
-            && Data.myCarCnt <= DozerPage.DOZER_LIMIT_CNT && (TurnTo(GamePanel.Page.Dozer) || hands.Press(Menu.DozerPage.StartButton));
+            && Data.myCarCnt <= DozerPage.DOZER_LIMIT_CNT
+            && (TurnTo(GamePanel.Page.Dozer) || hands.Press(Menu.DozerPage.StartButton));
     }
 
     private bool Race(RelayUIManager screen)

@@ -26,7 +26,8 @@ public sealed class Merger(HeadlessGame game, Hands hands)
         _ => false,
     };
 
-    public bool BreakGoldCar() => CarManager.Instance!.goldCars.FirstOrDefault(car => car.Position.X < InSight) is { } car && Touch(car);
+    public bool BreakGoldCar() =>
+        CarManager.Instance!.goldCars.FirstOrDefault(car => car.Position.X < InSight) is { } car && Touch(car);
 
     /// <summary>Calls the running cars back when they could be merged or bettered, and sends the best up again.</summary>
     public bool TendTrack()
@@ -54,7 +55,8 @@ public sealed class Merger(HeadlessGame game, Hands hands)
 
     /// <param name="charges">How many must have come back for it to be worth the trouble.</param>
     public bool Create(int charges) => Data.carCreateCnt >= charges && !IsFull
-        && (hands.ClosePanel() || hands.Hold(game.Board.CreateButton, () => Data.carCreateCnt > 1 && Data.myCarCnt + 1 < Data.myCarMax));
+        && (hands.ClosePanel()
+            || hands.Hold(game.Board.CreateButton, () => Data.carCreateCnt > 1 && Data.myCarCnt + 1 < Data.myCarMax));
 
     private static (Car Held, Car Partner)? BestPair()
     {

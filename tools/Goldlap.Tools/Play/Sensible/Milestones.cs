@@ -4,7 +4,7 @@ using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Play.Sensible;
 
-/// <summary>When a player first reached each thing worth reaching. Levels, goals and maps are counted from 1, as on screen.</summary>
+/// <summary>When a player first reached each level, goal and map. All are counted from 1, as on screen.</summary>
 public sealed class Milestones(HeadlessGame game)
 {
     public const string Tutorial = "tutorial finished";
@@ -43,7 +43,8 @@ public sealed class Milestones(HeadlessGame game)
     {
         foreach (var (milestone, (played, day)) in _reached)
         {
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $@"day {day,-3} {(int)played.TotalHours,3}:{played:mm\:ss}  {milestone}"));
+            output.WriteLine(string.Create(
+                CultureInfo.InvariantCulture, $@"day {day,-3} {(int)played.TotalHours,3}:{played:mm\:ss}  {milestone}"));
         }
     }
 

@@ -48,7 +48,9 @@ public sealed class SensiblePlayer : IPlayer
         }
         else
         {
-            _ = Data.IsChangingScene ? _hands.Wait() : Data.UIManager is UIManagerCombine screen ? PlayBoard(screen) : _competitor.Play();
+            _ = Data.IsChangingScene ? _hands.Wait()
+                : Data.UIManager is UIManagerCombine screen ? PlayBoard(screen)
+                : _competitor.Play();
         }
 
         Milestones.Look();
@@ -72,7 +74,7 @@ public sealed class SensiblePlayer : IPlayer
             return _hands.Wait();
         }
 
-        if ((screen.AlertPopUp.Active ? screen.AlertPopUp : screen.PopUps.Children.LastOrDefault(child => child is PopUp { Active: true })) is { } top)
+        if (screen.PopUps.Children.OfType<PopUp>().Append(screen.AlertPopUp).LastOrDefault(popUp => popUp.Active) is { } top)
         {
             return Answer(top);
         }
@@ -89,7 +91,7 @@ public sealed class SensiblePlayer : IPlayer
             || _shopper.BuyCars() || _merger.BreakGoldCar() || _hands.ClosePanel() || _hands.Wait();
     }
 
-    private bool Answer(Node popUp) => popUp switch
+    private bool Answer(PopUp popUp) => popUp switch
     {
         AttendenceCheckPopUp daily when Data.attendCooltime <= 0 => _hands.Press(daily.CheckButton),
         GiftPopUp gift => _hands.Press(gift.getButtonWithAd),

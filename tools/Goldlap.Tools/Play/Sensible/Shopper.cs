@@ -5,7 +5,7 @@ using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Play.Sensible;
 
-/// <summary>Spends the money: first on what the guide asks for, and otherwise on what gives most for its price, saving up for it.</summary>
+/// <summary>Spends the money: on what the guide asks for, or else on what gives most for its price, saving up for it.</summary>
 public sealed class Shopper(HeadlessGame game, Hands hands)
 {
     /// <summary>What the guide asks for is worth any price.</summary>
@@ -71,7 +71,8 @@ public sealed class Shopper(HeadlessGame game, Hands hands)
             var isCramped = item == Item.CarMax && Data.myCarMax < Data.MyCarBestNum + WorkingRoom;
             if (items.SlotOf(item) is var slot && IsOnSale(slot))
             {
-                yield return new(slot.Upgrade.Price, isCramped ? Asked : WorthOf(goal, worth), () => hands.Open(items) || hands.Press(slot.Button));
+                yield return new(slot.Upgrade.Price, isCramped ? Asked : WorthOf(goal, worth), () =>
+                    hands.Open(items) || hands.Press(slot.Button));
             }
         }
 
@@ -84,7 +85,8 @@ public sealed class Shopper(HeadlessGame game, Hands hands)
 
         if (PracticeManager.rails.FirstOrDefault(rail => rail is { isAvailable: true, isPurchased: false }) is { } next)
         {
-            yield return new(next.cost, RailWorth * next.number, () => hands.Open(rails, game.Board.RailButton) || BuyRail(rails.slots[next.number]));
+            yield return new(next.cost, RailWorth * next.number, () =>
+                hands.Open(rails, game.Board.RailButton) || BuyRail(rails.slots[next.number]));
         }
     }
 
