@@ -23,6 +23,7 @@ public sealed class DebugMode : Column
             CarTypes.Elements.Select(element =>
                 Command($"{element} car", Theme.ColourOf(element.Money()), () => OnCreateTypeCarBtnClick((int)element))),
             Command("Unlock cars", Theme.Car, OnTypeCarUnLockBtnClick),
+            Command("End tutorial", Theme.Car, OnTutorialClearBtnClick),
             Command("Save", Theme.Car, OnSaveBtnClick),
             Command("Reset missions", Theme.Orange, OnResetBtnClick),
             Command("Reset game", Theme.Orange, OnDataResetBtnClick),
@@ -41,7 +42,9 @@ public sealed class DebugMode : Column
 
     public static void OnTypeCarUnLockBtnClick() => Data.LockedTest();
 
-    public static void OnDataResetBtnClick() => Data.DeleteAll();
+    public static void OnTutorialClearBtnClick() => Tutor.Instance.CompletedAllMainTutorials();
+
+    public static void OnDataResetBtnClick() => Tutor.ResetTutorial();
 
     public static void OnResetBtnClick()
     {

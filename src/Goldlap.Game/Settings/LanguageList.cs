@@ -8,7 +8,7 @@ public sealed class LanguageList : SettingPage
         : base("UIK_Language", "icons/language")
     {
         Buttons = Language.All.ToDictionary(language => language, language => BuildButton(language, choose));
-        Add(new Grid(2) { Language.All.OrderBy(language => language.OwnName, StringComparer.Ordinal).Select(language => Buttons[language]) });
+        Add(new Grid(2) { Buttons.OrderBy(entry => entry.Key.OwnName, StringComparer.Ordinal).Select(entry => entry.Value) });
     }
 
     public IReadOnlyDictionary<Language, Button> Buttons { get; }

@@ -22,7 +22,8 @@ public sealed class LoadAndSaveAlertPopUp : SettingPage, ICloudNotice
     public Button _loadBtn { get; }
 
     private static string baseString =>
-        $"▶ {T("C020003")}\n<size=25>{T("C020004")}</size>\n\n▶ {T("C020005")}\n{T("C020009")}\n\n▶ {T("C020006")}\n\n\n▶ {T("C020008")} : ";
+        $"▶ {T("C020003")}\n<size=25>{T("C020004")}</size>\n\n"
+        + $"▶ {T("C020005")}\n{T("C020009")}\n\n▶ {T("C020006")}\n\n\n▶ {T("C020008")} : ";
 
     public void OnSaveOnServerButtonClick() => Confirm("C020018", "C020020", FBManager.Instance.SaveData);
 

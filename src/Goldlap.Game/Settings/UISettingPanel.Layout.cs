@@ -57,6 +57,7 @@ public sealed partial class UISettingPanel
         Entry("icons/leaderboard", "UIK_GAMES_RANKING", Theme.Purple, OnRankingButtonClick),
         Entry("icons/achievement", "UIK_GAMES_ACHIEVEMENTS", Theme.Purple, OnAcheivementButtonClick),
         Entry("icons/statistics", "C025001", Theme.Purple, OnInformationButtonClick),
-        Entry("icons/other-games", "UIK_MoreGames", Theme.Purple, OnOtherGamesButtonClick).With(Badge.While(Data.CheckDownloadotherGames)),
+        Entry("icons/other-games", "UIK_MoreGames", Theme.Purple, OnOtherGamesButtonClick)
+            .With(Badge.While(Data.CheckDownloadotherGames)),
     };
 }

@@ -14,7 +14,10 @@ public sealed class BuyButton : Button
         var tick = new Icon("icons/check", 44);
         Add(new Row(6, Align.Centre) { moneyImage, tick, costText });
         Add(Watch.Value(isOwned ?? (() => false), owned =>
-            (costText.Text, moneyImage.Active, tick.Active, Interactable) = (owned ? T(ownedTerm) : Number(cost), !owned, owned, !owned)));
+        {
+            costText.Text = owned ? T(ownedTerm) : Number(cost);
+            (moneyImage.Active, tick.Active, Interactable) = (!owned, owned, !owned);
+        }));
     }
 
     public Label costText { get; } = new(Lettering.BoldBody);

@@ -9,7 +9,7 @@ public sealed class ProductRow : Card
     {
         Heading = new Row(12) { new Label(Lettering.Heading, title) };
         var tile = Add(Icon.Tile(icon, colour, 164));
-        var texts = Add(new Column(0) { Heading, new Label(Lettering.Small, contents).Wrapped() }.Grow());
+        var texts = Add(new Column(0) { Heading, new Label(Lettering.Small, contents).Aligned(Align.Start).Wrapped() }.Grow());
         Button = Add(button.Wide(230));
         if (isOwned is not null)
         {

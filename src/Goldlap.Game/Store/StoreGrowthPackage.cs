@@ -8,7 +8,8 @@ public sealed class StoreGrowthPackage : PopUp
 {
     public StoreGrowthPackage(IShop shop)
     {
-        growthRewardSlots = [.. Enumerable.Range(0, slotLength).Select(slot => new GrowthRewardSlot(slot, () => OnGetRewardButtonClick(slot)))];
+        growthRewardSlots =
+            [.. Enumerable.Range(0, slotLength).Select(slot => new GrowthRewardSlot(slot, () => OnGetRewardButtonClick(slot)))];
         purchaseButton = new BuyButton(
             StoreDesign.Shipped.growthCost,
             () => shop.Buy(T("UIK_GrowthPackage"), OnPurchaseButtonClick),

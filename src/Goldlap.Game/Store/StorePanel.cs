@@ -110,7 +110,8 @@ public sealed partial class StorePanel : MainPanel
 
     private ProductRow BuildGrowthRow()
     {
-        var button = Button.Term("UIK_StoreView", Theme.Car, OnGrowthPackageButtonClick).With(Badge.While(StoreGrowthPackage.CheckAlertImage));
+        var button = Button.Term("UIK_StoreView", Theme.Car, OnGrowthPackageButtonClick)
+            .With(Badge.While(StoreGrowthPackage.CheckAlertImage));
         return new ProductRow("icons/package-growth", Theme.Gold, () => T("UIK_GrowthPackage"), () => T("UIK_GrowthHint"), button);
     }
 }

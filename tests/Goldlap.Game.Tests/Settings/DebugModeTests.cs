@@ -29,6 +29,17 @@ public sealed class DebugModeTests
         Assert.Equal((CAR_TYPE.WATER, 5, 1f), (car.type, car.num, game.Stage.TimeScale));
     }
 
+    [Fact]
+    public void EndingTheTutorialSetsNoFlag()
+    {
+        using var game = HeadlessGame.AtBoard(data => Array.Clear(data.MainTutorial), Developer);
+        game.Advance(1);
+
+        Press(game, "End tutorial");
+
+        Assert.DoesNotContain(true, Data.MainTutorial);
+    }
+
     [Theory]
     [InlineData("Reset missions", 2)]
     [InlineData("Reset game", 0)]

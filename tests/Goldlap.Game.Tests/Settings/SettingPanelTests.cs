@@ -39,7 +39,7 @@ public sealed class SettingPanelTests
         }
 
         using var game = HeadlessGame.AtBoard(Arrange);
-        TextsOfEveryScreen(game);
+        var english = TextsOfEveryScreen(game);
         var panel = Open(game);
         game.ClickTerm("UIK_Language");
         game.Click(panel.language.Buttons[Language.Named("German")!]);
@@ -51,8 +51,10 @@ public sealed class SettingPanelTests
         var switched = TextsOfEveryScreen(game);
 
         game.Restart().Continue();
+        game.Board._settingPanel.OnLanguageButtonClick();
 
         Assert.Equal(DataManager.SystemLanguage.German, Data.sl);
+        Assert.True(switched.Except(english).Count() > english.Count / 2);
         Assert.Empty(switched.Except(TextsOfEveryScreen(game)));
     }
 
@@ -211,14 +213,14 @@ public sealed class SettingPanelTests
         return entry;
     }
 
-    /// <summary>What both boards, every panel and every tab show, but for clocks, which run on.</summary>
+    /// <summary>What both boards, every panel and every tab show; without digits, since clocks run on.</summary>
     private static HashSet<string> TextsOfEveryScreen(HeadlessGame game)
     {
         HashSet<string> texts = [];
         void Read()
         {
             game.Advance(2 * HeadlessGame.FrameSeconds);
-            texts.UnionWith(game.Texts.Where(text => text.Count(char.IsLetter) > 1 || text.Length > 8));
+            texts.UnionWith(game.Texts.Select(text => string.Concat(text.Where(character => !char.IsDigit(character)))));
         }
 
         foreach (var screen in game.Board.Panels.Children.Concat(game.Board.PopUps.Children).Append(game.Board.Hud2).ToArray())
