@@ -34,7 +34,8 @@ public sealed partial class UIManagerCombine
     }
 
     private static IconButton BuildStoreButton() =>
-        new IconButton("icons/menu-store", Theme.Purple, () => Instance.MainUIButtonClick(PANEL_NAME.STORE), "UIK_Store", SkillButton.Side)
+        new IconButton(
+            "icons/menu-store", Theme.Purple, () => Instance.MainUIButtonClick(PANEL_NAME.STORE), "UIK_Store", SkillButton.Side)
             .With(Badge.While(() => StorePanel.IsFreeRubyReady));
 
     private void AddStorePanels()

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Goldlap.Game.Settings;
 
-/// <summary>Blacks out the screen while the game plays on. Its dim hint wanders, so that no pixel stays lit. A click lifts it.</summary>
+/// <summary>
+/// Blacks out the screen while the game plays on. Its dim hint wanders, so that no pixel stays lit. A click lifts it.
+/// </summary>
 public sealed class BurnInCover : Pressable
 {
     private const float HintAlpha = 0.45f;

@@ -23,7 +23,8 @@ public sealed class CouponEntry : SettingPage
         Add(Button.Term("UIK_CouponRedeem", Theme.Green, OnCouponRewardButtonClick));
     }
 
-    public TextInput couponInput { get; } = new(Lettering.Heading, Label.Term(Lettering.Heading, "UIK_CouponCode").Tinted(Theme.Gray));
+    public TextInput couponInput { get; } =
+        new(Lettering.Heading, Label.Term(Lettering.Heading, "UIK_CouponCode").Tinted(Theme.Gray));
 
     public Plate couponNotice { get; }
 

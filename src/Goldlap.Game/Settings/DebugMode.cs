@@ -1,9 +1,12 @@
 using Goldlap.Game.Board;
 using Goldlap.Game.Goals;
+using Goldlap.Game.Goals.Tutorial;
 
 namespace Goldlap.Game.Settings;
 
-/// <summary>The developers' testing buttons, behind a button of their own. Players never see it, so it is not translated.</summary>
+/// <summary>
+/// The developers' testing buttons, behind a button of their own. Players never see it, so it is not translated.
+/// </summary>
 public sealed class DebugMode : Column
 {
     private const int Handout = 100_000;

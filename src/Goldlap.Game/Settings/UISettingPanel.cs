@@ -33,7 +33,8 @@ public sealed partial class UISettingPanel : MainPanel
 
     public BurnInCover burnInPrevention { get; } = new();
 
-    private Label _devIDText { get; } = Label.Watching(Lettering.Small, () => Data.userInfo.accountID, Markup.Escape).Tinted(Theme.Ink);
+    private Label _devIDText { get; } =
+        Label.Watching(Lettering.Small, () => Data.userInfo.accountID, Markup.Escape).Tinted(Theme.Ink);
 
     private static UIManagerCombine uimanager => UIManagerCombine.Instance;
 

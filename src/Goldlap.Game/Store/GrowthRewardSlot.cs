@@ -21,7 +21,8 @@ public sealed class GrowthRewardSlot : Card
             new Row(8) { Amount(Currency.Ruby, reward[0].cnt), Amount(Currency.Emerald, reward[1].cnt) },
         }.Grow());
         Add(getButton);
-        Add(Watch.Value(() => (Data.growthPackage, Data.growthReward[slot], StoreGrowthPackage.IsReached(slot)), _ => ShowState()));
+        Add(Watch.Value(
+            () => (Data.growthPackage, Data.growthReward[slot], StoreGrowthPackage.IsReached(slot)), _ => ShowState()));
     }
 
     public Image carImage { get; }
@@ -38,6 +39,7 @@ public sealed class GrowthRewardSlot : Card
         var isReached = StoreGrowthPackage.IsReached(_slot);
         carImage.Tint = isReached ? SKColors.White : SKColors.Black;
         getButton.Interactable = StoreGrowthPackage.CanClaim(_slot);
-        buttonText.Text = T(!Data.growthPackage ? "C013022" : Data.growthReward[_slot] ? "C013019" : isReached ? "C013020" : "C013021");
+        buttonText.Text =
+            T(!Data.growthPackage ? "C013022" : Data.growthReward[_slot] ? "C013019" : isReached ? "C013020" : "C013021");
     }
 }

@@ -5,7 +5,8 @@ public sealed class ProductRow : Card
 {
     private const float OwnedAlpha = 0.45f;
 
-    public ProductRow(Art icon, SKColor colour, Func<string> title, Func<string> contents, Button button, Func<bool>? isOwned = null)
+    public ProductRow(
+        Art icon, SKColor colour, Func<string> title, Func<string> contents, Button button, Func<bool>? isOwned = null)
     {
         Heading = new Row(12) { new Label(Lettering.Heading, title) };
         var tile = Add(Icon.Tile(icon, colour, 164));

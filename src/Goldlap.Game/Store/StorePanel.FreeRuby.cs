@@ -24,6 +24,7 @@ public sealed partial class StorePanel
         var getButton = new Button(Theme.Car, OnFreeRubyButtonClick) { coolTimeText, Badge.While(() => IsFreeRubyReady) };
         getButton.Add(Watch.Value(() => Data.freeRubyCoolTime, seconds =>
             (coolTimeText.Text, getButton.Interactable) = (IsFreeRubyReady ? T("C013004") : Clock(seconds), IsFreeRubyReady)));
-        return new RubyTile("icons/free-ruby", Theme.Gold, "UIK_FreeRubies", () => T("C013028", ("RUBY", N0(FreeRubies))), getButton);
+        return new RubyTile(
+            "icons/free-ruby", Theme.Gold, "UIK_FreeRubies", () => T("C013028", ("RUBY", N0(FreeRubies))), getButton);
     }
 }

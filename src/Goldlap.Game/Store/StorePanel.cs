@@ -112,6 +112,7 @@ public sealed partial class StorePanel : MainPanel
     {
         var button = Button.Term("UIK_StoreView", Theme.Car, OnGrowthPackageButtonClick)
             .With(Badge.While(StoreGrowthPackage.CheckAlertImage));
-        return new ProductRow("icons/package-growth", Theme.Gold, () => T("UIK_GrowthPackage"), () => T("UIK_GrowthHint"), button);
+        return new ProductRow(
+            "icons/package-growth", Theme.Gold, () => T("UIK_GrowthPackage"), () => T("UIK_GrowthHint"), button);
     }
 }
