@@ -106,7 +106,7 @@ public sealed partial class RandomPlayer
     /// <summary>Hazards, visitors and whatever else moves in the world.</summary>
     private void ClickBody()
     {
-        var targets = _game.Shown<Node>().Where(node => node is Body or SpecialCar or GiftBox);
+        var targets = _game.Shown<Node>().Where(node => node is Body or SpecialCar);
         Vector2[] places = [.. targets.Select(target => _game.ToScreen(target.WorldPosition)).Where(IsInSight)];
         Click(places.Length > 0 ? _dice.Pick(places) : Anywhere());
     }
