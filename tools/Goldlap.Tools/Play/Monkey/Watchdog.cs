@@ -30,7 +30,8 @@ internal sealed partial class Watchdog(HeadlessGame game)
             (_stage, _lastLook, _lastOnBoard) = (game.Stage, now, now);
         }
 
-        _lastOnBoard = CarManager.Instance is null ? _lastOnBoard : now;
+        // The start screen rightly waits for as long as there is no connection.
+        _lastOnBoard = CarManager.Instance is null && game.IsOnline ? _lastOnBoard : now;
         if (now - _lastOnBoard > LongestAbsenceSeconds)
         {
             throw new InvalidOperationException("There seems to be no way back to the board.");
