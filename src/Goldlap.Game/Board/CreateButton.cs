@@ -1,3 +1,5 @@
+using Goldlap.Game.Skills;
+
 namespace Goldlap.Game.Board;
 
 /// <summary>The big button that makes a car. It shows the charges left and the next one coming.</summary>
@@ -12,7 +14,7 @@ public sealed class CreateButton : MainButton
     }
 
     private CreateButton(ProgressBar refill)
-        : base("icons/create", "BOARD_Create", refill, () => CombineManager.Instance!.CreateNewCar())
+        : base("icons/create", "BOARD_Create", refill, () => TimerItemManager.Instance!.CreateNewCarBtnClick())
     {
         Charges = Label.Watching(Lettering.BoldBody, () => (Data.carCreateCnt, Data.carCreateMax), n => OutOf(n.Item1, n.Item2));
         _refill = refill.With(Charges.Centred(), _unlimitImage.Floating(Anchor.Centre));

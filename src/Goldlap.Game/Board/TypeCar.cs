@@ -17,11 +17,11 @@ public sealed class TypeCar : CarCombine
 
     private DataManager.TypeCar Element => Data.typeCar[(int)car.type];
 
-    // Element cars are dear, so each one is saved and backed up at once.
+    // Element cars are dear, so each one is saved and backed up.
     protected override void OnLevelReached()
     {
         UIManagerCombine.Instance.NewCar(car.type, car.num, Element.BestNum);
         (Element.BestNum, Data.isS2Open) = (car.num, true);
-        FBManager.Instance.SaveData();
+        FBManager.Instance.SaveDataInBurst();
     }
 }

@@ -86,6 +86,7 @@ public sealed partial class FBManager
         Data.loadCnt++;
 
         // An absence from the progress that was replaced is not owed to this one.
+        (Data.DiffSec, Data.OfferedGold) = (0, 0);
         Data.Store.Delete(SaveKeys.PauseTime);
         Data.MarkTimeOfLeaving();
         Data.Save(SaveSets.All);

@@ -8,7 +8,11 @@ namespace Goldlap.Game.Online;
 
 public sealed partial class FBManager
 {
+    /// <summary>Longer than the gaps between the purchases of a held button.</summary>
+    public const float LullSeconds = 0.5f;
+
     private bool _isSavePending;
+    private Routine? _waitForLull;
     private Action<bool>? _saveEnded;
 
     /// <summary>
@@ -39,6 +43,17 @@ public sealed partial class FBManager
             Data.UIManager?.AlertPopUp.Tell(saved ? T("C020011") : TryLater("C020015"));
             popup.SetFree();
         };
+    }
+
+    /// <summary>
+    /// For what can happen in every frame. It saves locally at once, but a whole record is dear, so a run of calls is backed
+    /// up once, after its last.
+    /// </summary>
+    public void SaveDataInBurst()
+    {
+        Data.Save(SaveSets.All);
+        _waitForLull?.Stop();
+        _waitForLull = After(LullSeconds, () => _isSavePending = true);
     }
 
     /// <summary>The whole record, as a map from paths to values.</summary>

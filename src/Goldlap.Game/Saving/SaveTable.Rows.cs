@@ -21,6 +21,8 @@ public static partial class SaveTable
         .. Enum.GetValues<Currency>().Select(currency =>
             Total(currency.ToString().ToUpperInvariant(), d => ref d.StoredBalance(currency), long.MaxValue)),
         Total("TOTAL_PLAY_TIME", d => ref d.totalPlayTime),
+        Count("AWAY_SEC", d => ref d.DiffSec, AWAY_LIMIT_SEC),
+        Total("OFFERED_GOLD", d => ref d.OfferedGold),
         Count("LOAD_CNT", d => ref d.loadCnt),
         Flag("TUT_RAIL", d => ref d.railTutorial),
         Flags("TUT_", TUTORIAL_CNT, d => d.MainTutorial),

@@ -11,32 +11,52 @@ public readonly record struct SavedCar(CAR_TYPE Type, int Level, Vector2 Positio
 
     public static SavedCar Read(Preferences store, int index, bool isElement)
     {
-        var prefix = Prefix(index, isElement);
-        var element = (CAR_TYPE)Math.Clamp(store.Get(prefix + "_TYPE", 0), 0, CarTypes.ElementCount - 1);
+        var keys = Keys.Of(index, isElement);
+        var element = (CAR_TYPE)Math.Clamp(store.Get(keys.Type, 0), 0, CarTypes.ElementCount - 1);
         return new SavedCar(
             isElement ? element : CAR_TYPE.BASIC,
-            InTable(store.Get(prefix + "_NUM", 0), isElement),
-            store.GetPoint(prefix + "_POS"),
-            store.Get(prefix + "_ISRUN", false),
-            Math.Clamp(store.Get(prefix + "_MINIGAME_COOL_TIME", 0), 0, DataManager.MINIGAME_REST_SEC));
+            InTable(store.Get(keys.Level, 0), isElement),
+            store.GetPoint(keys.Position),
+            store.Get(keys.IsRunning, false),
+            Math.Clamp(store.Get(keys.Rest, 0), 0, DataManager.MINIGAME_REST_SEC));
     }
 
     public void Write(Preferences store, int index)
     {
         var isElement = Type != CAR_TYPE.BASIC;
-        var prefix = Prefix(index, isElement);
-        store.Set(prefix + "_NUM", InTable(Level, isElement));
-        store.SetPoint(prefix + "_POS", Position);
-        store.Set(prefix + "_ISRUN", IsRunning);
-        store.Set(prefix + "_MINIGAME_COOL_TIME", RestSeconds);
+        var keys = Keys.Of(index, isElement);
+        store.Set(keys.Level, InTable(Level, isElement));
+        store.SetPoint(keys.Position, Position);
+        store.Set(keys.IsRunning, IsRunning);
+        store.Set(keys.Rest, RestSeconds);
         if (isElement)
         {
-            store.Set(prefix + "_TYPE", (int)Type);
+            store.Set(keys.Type, (int)Type);
         }
     }
 
-    private static string Prefix(int index, bool isElement) => isElement ? $"TYPE_CAR_{index}" : $"CAR_{index}";
-
     private static int InTable(int level, bool isElement) =>
         Math.Clamp(level, 0, (isElement ? DataManager.TYPE_CAR_CNT : DataManager.GAME_CAR_CNT) - 1);
+
+    /// <summary>Made once: every save writes every car.</summary>
+    private sealed class Keys(string prefix)
+    {
+        private static readonly Keys[] Basic = [.. Enumerable.Range(0, MostCars).Select(index => Make(index, false))];
+        private static readonly Keys[] Element = [.. Enumerable.Range(0, MostCars).Select(index => Make(index, true))];
+
+        public string Level { get; } = prefix + "_NUM";
+
+        public string Position { get; } = prefix + "_POS";
+
+        public string IsRunning { get; } = prefix + "_ISRUN";
+
+        public string Rest { get; } = prefix + "_MINIGAME_COOL_TIME";
+
+        public string Type { get; } = prefix + "_TYPE";
+
+        public static Keys Of(int index, bool isElement) =>
+            index < MostCars ? (isElement ? Element : Basic)[index] : Make(index, isElement);
+
+        private static Keys Make(int index, bool isElement) => new(isElement ? $"TYPE_CAR_{index}" : $"CAR_{index}");
+    }
 }

@@ -7,8 +7,9 @@ public sealed class TimerItemManager : Node
 {
     private const float createCycle = 0.1f;
 
-    private float createTime = 1;
+    private float createTime;
     private bool createButtonDown;
+    private bool _hasHoldCreated;
 
     public static TimerItemManager? Instance => Stage.Scene.Find<TimerItemManager>();
 
@@ -17,15 +18,19 @@ public sealed class TimerItemManager : Node
 
     private static UIManagerCombine uiManager => UIManagerCombine.Instance;
 
+    /// <summary>A slow click is also a short hold, and must not make a second car as it ends.</summary>
+    public void CreateNewCarBtnClick()
+    {
+        if (!_hasHoldCreated)
+        {
+            CombineManager.Instance!.CreateNewCar();
+        }
+    }
+
     protected override void OnCreate()
     {
-        uiManager.CreateButton.Pressed += () => createButtonDown = !isPause;
-        uiManager.CreateButton.Clicked += () => createTime = 0;
-        uiManager.CreateButton.Released += () =>
-        {
-            createButtonDown = false;
-            Audio.Play("ButtonClick");
-        };
+        uiManager.CreateButton.Pressed += OnCarCreateButtonDown;
+        uiManager.CreateButton.Released += OnCarCreateButtonUp;
     }
 
     protected override void OnFrame()
@@ -79,13 +84,21 @@ public sealed class TimerItemManager : Node
         }
     }
 
+    private void OnCarCreateButtonDown() => (createButtonDown, createTime, _hasHoldCreated) = (!isPause, 0, false);
+
+    private void OnCarCreateButtonUp()
+    {
+        createButtonDown = false;
+        Audio.Play("ButtonClick");
+    }
+
     private bool IsDue(TimedItem item) => item.Advance(Stage.DeltaTime, mayAct: !isPause);
 
     private void CreateTimer()
     {
         if ((createButtonDown || Data.IsUnlimitCreate) && (createTime += Stage.DeltaTime) >= createCycle)
         {
-            createTime = 0;
+            (createTime, _hasHoldCreated) = (0, createButtonDown);
             CombineManager.Instance!.CreateNewCar();
         }
     }

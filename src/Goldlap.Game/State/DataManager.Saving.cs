@@ -83,7 +83,7 @@ public sealed partial class DataManager
         IEnumerator<Wait> Replace()
         {
             yield return Wait.Until(() => scene.IsDestroyed);
-            (GameSecCnt, DiffSec) = (0, 0);
+            GameSecCnt = 0;
             replace();
         }
     }

@@ -8,11 +8,14 @@ public sealed partial class DataManager
     /// <summary>The most of one absence that counts, for all but the daily reward.</summary>
     public const int AWAY_LIMIT_SEC = 10800;
 
+    /// <summary>Seconds away that the offer of offline gold has yet to pay. The offer sets it back to 0.</summary>
+    public int DiffSec;
+
+    /// <summary>What the open offer of offline gold owes the player, however it is closed.</summary>
+    public long OfferedGold;
+
     /// <summary>Seconds spent in a game scene, during which the board's timers stand still.</summary>
     public int GameSecCnt { get; set; }
-
-    /// <summary>Seconds away that the offer of offline gold has yet to pay. The offer sets it back to 0.</summary>
-    public int DiffSec { get; set; }
 
     /// <summary>Stores now as the moment the player left, unless they are away already, as when a minimised game quits.</summary>
     public void MarkTimeOfLeaving()

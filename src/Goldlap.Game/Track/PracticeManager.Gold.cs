@@ -11,9 +11,6 @@ public sealed partial class PracticeManager
     /// <summary>While the player is away, the running cars do one lap in so many seconds.</summary>
     private const int AwaySecondsPerLap = 4;
 
-    /// <summary>What the open offer owes the player, however it is closed.</summary>
-    private long _offeredGold;
-
     /// <summary>The doubled amount that waits for its ad, or -1.</summary>
     private long rewardGold = -1;
 
@@ -37,8 +34,13 @@ public sealed partial class PracticeManager
         {
             PayOffer();
             GoldPopUp.Offer(gold);
-            _offeredGold = gold;
+            Data.OfferedGold = gold;
             Data.Save();
+        }
+        else if (Data.OfferedGold > 0 && !GoldPopUp.Active)
+        {
+            // The last run died with this offer open.
+            GoldPopUp.Offer(Data.OfferedGold);
         }
     }
 
@@ -74,9 +76,9 @@ public sealed partial class PracticeManager
     private void OnOfferClosed()
     {
         // The popup also closes with its scene, and then there is nobody to tell.
-        if (_offeredGold > 0 && Scene.IsShown)
+        if (Data.OfferedGold > 0 && Scene.IsShown)
         {
-            GetGold(_offeredGold);
+            GetGold(Data.OfferedGold);
         }
         else
         {
@@ -86,7 +88,7 @@ public sealed partial class PracticeManager
 
     private void DoubleOffer()
     {
-        rewardGold = 2 * _offeredGold;
+        rewardGold = 2 * Data.OfferedGold;
         if (Data.isNoAD)
         {
             GetReward();
@@ -107,7 +109,7 @@ public sealed partial class PracticeManager
 
     private void GetGold(long gold)
     {
-        _offeredGold = gold;
+        Data.OfferedGold = gold;
         PayOffer();
         GoldPopUp.Hide();
         Audio.Play("Coin");
@@ -116,12 +118,12 @@ public sealed partial class PracticeManager
 
     private void PayOffer()
     {
-        if (_offeredGold > 0)
+        if (Data.OfferedGold > 0)
         {
-            Data.Earn(Currency.Gold, _offeredGold);
+            Data.Earn(Currency.Gold, Data.OfferedGold);
             Data.Save();
         }
 
-        (_offeredGold, rewardGold) = (0, -1);
+        (Data.OfferedGold, rewardGold) = (0, -1);
     }
 }

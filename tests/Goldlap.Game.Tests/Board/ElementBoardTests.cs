@@ -18,7 +18,7 @@ public sealed class ElementBoardTests
         game.DropOn(Cars[0], Cars[1]);
         Assert.Equal(2, Cars.Count);
         game.ClickTerm("BOARD_Merge");
-        game.Settle();
+        game.Advance(1);
 
         Assert.Equal((0, 1, 2, true), (Cars.Count, TypeCars.Count, LevelManager.Instance.LV, game.Board.moveButtons[1].IsShown));
         Assert.NotNull(game.Backup("GOODS/GOLD"));

@@ -22,7 +22,7 @@ public class StatisticsTests
         game.Click(game.Board.PlayerChip1);
         Assert.Equal($"FIRE5. {Data.typeCar[0].cars[4].Name}", ValueOf(sheet, "C025004"));
         Assert.Equal("77s", ValueOf(sheet, "C025017"));
-        Assert.Contains("Double gold is at LV.4.", game.Texts);
+        Assert.Contains("Double Gold is at LV.4.", game.Texts);
         Assert.Contains("It lasts 1 min 30 s.", game.Texts);
 
         game.Click(sheet.Tabs.Buttons[1]);

@@ -45,6 +45,20 @@ public sealed class ElementShopTests
         Assert.Equal(coins, Coins);
     }
 
+    [Fact]
+    public void AHeldButtonSavesEveryCarAndBacksThemUpOnceItIsLetGo()
+    {
+        using var game = Arrive(data => (data.fire, data.typeCarMaxLv) = (1_000_000, ElementPrices.CarCount.Count));
+
+        game.Hold(game.Open<S2GetCarPanel>().SlotsOf(CAR_TYPE.FIRE)[0].Button, 1);
+        var last = $"CAR_{TypeCars.Count - 1}_NUM";
+        Assert.True(Data.Store.Has($"TYPE_{last}"));
+        Assert.Null(game.Backup("S2/CarNumAndPos/CAR_1_NUM"));
+
+        game.Advance(1);
+        Assert.NotNull(game.Backup($"S2/CarNumAndPos/{last}"));
+    }
+
     [Theory]
     [InlineData(1000, 3, "S2_ShopBoardFull", "갯수 초과")]
     [InlineData(4, 1, "S2_ShopCoinsShort", "재화 없음")]

@@ -10,6 +10,21 @@ public sealed class TimedItemTests
 
     private static List<Car> Cars => CarManager.Instance!.cars;
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.08f)]
+    [InlineData(0.15f)]
+    public void AClickMakesOneCarAlsoTheFirstOfASceneAndASlowOne(float seconds)
+    {
+        using var game = HeadlessGame.AtBoard(data => (data.myCarBestNum, data.carCreateCnt) = (0, 5));
+
+        for (var clicks = 1; clicks <= 3; clicks++)
+        {
+            game.Hold(game.Board.CreateButton, seconds);
+            Assert.Equal(clicks, Cars.Count);
+        }
+    }
+
     [Fact]
     public void AHeldButtonSpendsTheChargesWhichComeBackOneAPeriod()
     {

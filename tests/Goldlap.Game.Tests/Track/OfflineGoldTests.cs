@@ -69,6 +69,26 @@ public sealed class OfflineGoldTests
         Assert.False(game.Board._goldPopUp.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfferComesBackOnceAfterACrashWhileItIsOpenOrAQuitOnTheWayToIt(bool wasOpen)
+    {
+        using var game = wasOpen ? ReturnAfter(Hour) : LeaveFor(Hour);
+        if (!wasOpen)
+        {
+            Data.SceneType = DataManager.SCENE_TYPE.COMBINE;
+        }
+
+        game.Restart(crash: wasOpen).Continue();
+        Assert.Equal(0, GoldBesidesLaps);
+        game.ClickTerm("UIK_OfflineCollect");
+        game.Restart(crash: true).Continue();
+
+        Assert.Equal(HourOfGold, GoldBesidesLaps);
+        Assert.False(game.Board._goldPopUp.Active);
+    }
+
     [Fact]
     public void ASecondOfferPaysTheFirst()
     {
@@ -104,10 +124,12 @@ public sealed class OfflineGoldTests
 
     private static long GoldBesidesLaps => Data.GoldCnt - (Data.goldEarnedCnt * Data.car[2].gold);
 
-    private static HeadlessGame ReturnAfter(TimeSpan away) => HeadlessGame.AtBoard(data =>
+    private static HeadlessGame ReturnAfter(TimeSpan away) => LeaveFor(away).Continue();
+
+    private static HeadlessGame LeaveFor(TimeSpan away) => HeadlessGame.AtBoard(data =>
     {
         data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
         data.GiveCar(CAR_TYPE.FIRE, 2, running: true);
         data.GiveCars(9);
-    }).Restart(away).Continue();
+    }).Restart(away);
 }
