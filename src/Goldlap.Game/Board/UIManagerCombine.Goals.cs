@@ -24,9 +24,10 @@ public sealed partial class UIManagerCombine
 
     public void PopAttendenceCheck() => _attendenceCheckPopUp.Show();
 
+    /// <summary>Offers our other games once a run, but never over a lesson.</summary>
     private void NewGameCheck()
     {
-        if (!Data.isNoAD && !Data.isNewGame)
+        if (!Data.isNoAD && !Data.isNewGame && !Tutor.Active)
         {
             newGamePopup.Show();
             Data.isNewGame = true;

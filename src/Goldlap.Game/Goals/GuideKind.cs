@@ -47,10 +47,11 @@ public sealed record GuideKind(
     private static GuideKind ActiveSkill(string term, int skill) =>
         Upgrade(() => T(term), () => Data.activeSkillLV[skill], PANEL_NAME.SKILL);
 
-    private static GuideKind CreateSkill(int skill) =>
-        Upgrade(() => $"{T("C010018-1")} {Number(skill + 1)}{T("UIK_State")}", () => Data.skillLV[skill], PANEL_NAME.SKILL)
-            with
-        { SkillTab = 1 };
+    private static GuideKind CreateSkill(int skill)
+    {
+        string Name() => $"{T("C010018-1")} {Number(skill + 1)}{T("UIK_State")}";
+        return Upgrade(Name, () => Data.skillLV[skill], PANEL_NAME.SKILL) with { SkillTab = 1 };
+    }
 
     private static GuideKind Item(string term, Func<int> level) => Upgrade(() => T(term), level, PANEL_NAME.ITEM);
 

@@ -1,4 +1,5 @@
 using Goldlap.Engine.Hosting;
+using Goldlap.Game.Settings;
 
 namespace Goldlap.Game.Goals;
 
@@ -8,6 +9,5 @@ public sealed record OtherGame(string title, Art icon, int rubies)
 {
     public static IReadOnlyList<OtherGame> All { get; } = ContentFiles.Read<OtherGame[]>("design/other-games.json");
 
-    public static void OpenPage(int number) =>
-        GameRun.Current.Settings.OpenLink(GameRun.Current.Settings.Links.OtherGame(number));
+    public static void OpenPage(int number) => OutsidePage.Visit(OutsidePage.Links.OtherGame(number));
 }

@@ -114,7 +114,7 @@ public sealed class GameSettings
     }
 }
 
-/// <param name="PlayerId">Names the cloud account: the same id on two machines finds the same backup. Unset, the device id.</param>
+/// <param name="PlayerId">Names the cloud account: one id on two machines finds one backup. Unset, the device id.</param>
 public sealed record GamesServiceSettings(bool Enabled, string? PlayerId, string PlayerName, GPGSIds Ids);
 
 public sealed record FirstAdNetworkSettings(bool Enabled, string UnitId, string TestUnitId);

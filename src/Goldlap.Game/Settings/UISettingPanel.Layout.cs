@@ -1,3 +1,5 @@
+using static Goldlap.Game.Settings.OutsidePage;
+
 namespace Goldlap.Game.Settings;
 
 public sealed partial class UISettingPanel
@@ -39,6 +41,9 @@ public sealed partial class UISettingPanel
         Link("icons/play", "UIK_LinkVideo", OnTARNWICKButtonClick),
         Link("icons/heart", "UIK_LinkSocial", () => Visit(Links.Social)),
     };
+
+    private Row BuildAccount() =>
+        new(10, Align.Centre) { new Icon("icons/account", 44), Label.Term(Lettering.Small, "UIK_AccountId"), _devIDText };
 
     private Grid BuildSoundSwitches() => new(2, Gap)
     {

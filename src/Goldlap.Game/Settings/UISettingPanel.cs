@@ -1,5 +1,6 @@
 using Goldlap.Game.Board;
 using Goldlap.Game.Online;
+using static Goldlap.Game.Settings.OutsidePage;
 
 namespace Goldlap.Game.Settings;
 
@@ -14,9 +15,7 @@ public sealed partial class UISettingPanel : MainPanel
         language = new LanguageList(SetLanguage);
         coupon = new CouponEntry(OnCouponPaid);
         settingPopUp = new SettingPopUp(language, _loadAndSavePopUp, credit, coupon, couponReward);
-        Sheet.With(
-            new Column(20) { BuildSoundSwitches(), BuildButtons(), BuildLinks() }.Grow(),
-            new Row(10, Align.Centre) { new Icon("icons/account", 44), Label.Term(Lettering.Small, "UIK_AccountId"), _devIDText });
+        Sheet.With(new Column(20) { BuildSoundSwitches(), BuildButtons(), BuildLinks() }.Grow(), BuildAccount());
     }
 
     public SettingPopUp settingPopUp { get; }
@@ -37,8 +36,6 @@ public sealed partial class UISettingPanel : MainPanel
         Label.Watching(Lettering.Small, () => Data.userInfo.accountID, Markup.Escape).Tinted(Theme.Ink);
 
     private static UIManagerCombine uimanager => UIManagerCombine.Instance;
-
-    private static OutsideLinks Links => GameRun.Current.Settings.Links;
 
     public static void OnSoundEffectButtonClick() => Data.isSoundEffectOn = !Data.isSoundEffectOn;
 
@@ -96,14 +93,6 @@ public sealed partial class UISettingPanel : MainPanel
         base.OnHidden();
         settingPopUp.Hide();
         uimanager._myInfoPopUp.Hide();
-    }
-
-    private static void Visit(string? link)
-    {
-        if (!GameRun.Current.Settings.OpenLink(link))
-        {
-            _alertPopUp.Tell(T("UIK_LinkUnset"));
-        }
     }
 
     private void OnCouponPaid(Currency currency, int amount)

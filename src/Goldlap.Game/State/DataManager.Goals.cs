@@ -68,9 +68,10 @@ public sealed partial class DataManager
 
     public bool CheckDownloadotherGames() => otherGames.Contains(false);
 
+    /// <summary>Offline no check can be made, so the card would only come back every half minute to no purpose.</summary>
     private void PollAttendance()
     {
-        if (attendCooltime <= 0 && !IsChangingScene && UIManager is Board.UIManagerCombine board)
+        if (attendCooltime <= 0 && IsInternetAvailable && !IsChangingScene && UIManager is Board.UIManagerCombine board)
         {
             board.PopAttendenceCheck();
         }

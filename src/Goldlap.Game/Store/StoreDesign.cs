@@ -26,7 +26,7 @@ public sealed record StoreDesign(
             ("RUBY1", once[i].Amount(0)),
             ("RUBY2", once[i].Amount(1)),
             ("EMERALD", once[i].Amount(2))),
-        EmeraldPackage => T("C013040"),
+        EmeraldPackage => T("C013040", ("EMERALD1", once[i].Amount(0)), ("EMERALD2", once[i].Amount(1))),
         _ => T(isReceipt ? "C013051" : "C013050", ("RUBY1", once[i].Amount(1)), ("EMERALD", once[i].Amount(0))),
     };
 

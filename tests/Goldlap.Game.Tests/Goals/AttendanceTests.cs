@@ -40,7 +40,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void OfflineNoCheckIsMadeAndTheCardStillCloses()
+    public void OfflineNoCheckIsMadeAndTheCardClosesAndStaysAway()
     {
         using var game = HeadlessGame.AtBoard(data => data.attendCooltime = 0);
         game.IsOnline = false;
@@ -50,6 +50,7 @@ public sealed class AttendanceTests
         Assert.StartsWith(T("C023011"), game.Board._simpleMessageAlert.Text, StringComparison.Ordinal);
 
         game.Click(popUp.Sheet.CloseButton!);
+        game.Advance(31, 0.1f);
         Assert.Equal((0, false), (Data.RubyCnt, popUp.Active));
     }
 }

@@ -7,11 +7,11 @@ namespace Goldlap.Game.Tests.Goals;
 public sealed class GuideTests
 {
     [Theory]
-    [InlineData(0, "Merge up to : Bubble", "0 / 1", null)]
+    [InlineData(0, "Merge to unlock : Bubble", "0 / 1", null)]
     [InlineData(1, "Buy in the Car Shop : Pip Kart", "0 / 1", "GetCarPanel")]
-    [InlineData(4, "Crossing Town Lv.2 Win", "1 / 2", "GamePanel")]
-    [InlineData(22, "Board Size: 5 Lv. Upgrade", "3 / 5", "UIItemPanel")]
-    [InlineData(30, "Create Skill 1: 10 Lv. Upgrade", "0 / 10", "UISkillPanel")]
+    [InlineData(4, "Win the Crossing Town Lv.2 race", "1 / 2", "GamePanel")]
+    [InlineData(22, "Board Size: 5-level upgrade", "3 / 5", "UIItemPanel")]
+    [InlineData(30, "Create Skill 1: 10-level upgrade", "0 / 10", "UISkillPanel")]
     [InlineData(36, "Draw a relic 3×", "2 / 3", "RelicPanel")]
     public void AnUnreachedGoalShowsItsProgressAndLeadsToItsPanel(int goal, string subject, string count, string? panel)
     {

@@ -15,7 +15,8 @@ public sealed class OtherGamesTests
         using var game = new HeadlessGame(host: host).Enter(DataManager.SCENE_TYPE.COMBINE, data => data.isNewGame = false);
         game.Advance(1);
         game.Click(game.Board.newGamePopup.GameButtons[1]);
-        Assert.Equal(0, Data.RubyCnt);
+        game.Click(game.Board.newGamePopup.GameButtons[0]);
+        Assert.Equal((0, T("UIK_LinkUnset")), (Data.RubyCnt, game.Board._simpleMessageAlert.Text));
 
         game.Board.MainUIButtonClick(UIManagerCombine.PANEL_NAME.pop_OTHER_GAME);
         game.Click(game.Board.OtherGamesPopUp._otherGamesBtn[1]);
@@ -33,5 +34,13 @@ public sealed class OtherGamesTests
         using var game = HeadlessGame.AtBoard(data => (data.isNewGame, data.isNoAD) = (wasShown, isNoAd));
         game.Advance(1);
         Assert.Equal((comes, comes || wasShown), (game.Board.newGamePopup.Active, Data.isNewGame));
+    }
+
+    [Fact]
+    public void TheOfferLeavesANewPlayersFirstBoardAlone()
+    {
+        using var game = new HeadlessGame().PassStart();
+        game.Advance(2);
+        Assert.Empty(game.Shown<PopUp>());
     }
 }

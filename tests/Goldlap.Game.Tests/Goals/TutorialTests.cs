@@ -106,6 +106,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void APlayerWhoLeftTheFirstRaceIsLedIntoAnother()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(0, 1, 2);
+            data.RacingSkillLV = 1;
+            data.MainTutorial[TutorialStep.Stopper] = data.MainTutorial[TutorialStep.Booster] = false;
+        });
+
+        new NewPlayer(game) { Pace = 2.3f }.FinishTutorial(120);
+
+        Assert.Equal(1, Data.totalRaceCnt);
+    }
+
+    [Fact]
     public void WinningTheFirstMapLeadsToTheSecondRailBeforeAnyOtherStep()
     {
         using var game = HeadlessGame.AtBoard(data =>

@@ -167,10 +167,11 @@ public sealed class SettingPanelTests
         using var game = HeadlessGame.AtBoard();
         Open(game);
         game.ClickTerm("UIK_LinkForum");
-        Assert.Equal(T("UIK_LinkUnset"), game.Board.AlertPopUp.AlertText);
+        Assert.Equal(T("UIK_LinkUnset"), game.Board._simpleMessageAlert.Text);
 
         File.WriteAllText(
-            Path.Combine(game.Host.DataFolder, GameSettings.FileName), """{ "links": { "forum": "https://example.org/forum" } }""");
+            Path.Combine(game.Host.DataFolder, GameSettings.FileName),
+            """{ "links": { "forum": "https://example.org/forum" } }""");
         Open(game.Restart().Continue());
         game.ClickTerm("UIK_LinkForum");
 

@@ -31,7 +31,8 @@ public sealed class StorePanelTests
         Assert.Equal(emeralds, (long)game.Backup("GOODS/EMERALD")!);
 
         game.Restart(crash: true);
-        Assert.Equal((true, rubies, emeralds), (Data.onceProduct[i], Data.Balance(Currency.Ruby), Data.Balance(Currency.Emerald)));
+        Assert.True(Data.onceProduct[i]);
+        Assert.Equal((rubies, emeralds), (Data.Balance(Currency.Ruby), Data.Balance(Currency.Emerald)));
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed partial class Tutor
     public string Text => tutorText.Text;
 
     /// <summary>Whether this step leads through the menus, and so stays in sight while a panel is open.</summary>
-    private bool ShowsOverPanels => _step is RailStep or TutorialStep.Create or TutorialStep.TrackRoom
+    private bool ShowsOverPanels => IsLeadingBackToRace || _step is RailStep or TutorialStep.Create or TutorialStep.TrackRoom
         or TutorialStep.RacingSkill or TutorialStep.Race or TutorialStep.LearnSkill;
 
     private static float TextHeightFor(Hint hint) => hint switch

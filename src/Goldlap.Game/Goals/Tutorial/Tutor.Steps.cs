@@ -20,6 +20,13 @@ public sealed partial class Tutor
     /// <summary>The first map with a level left to win, or -1.</summary>
     private static int MapToRace => Array.FindIndex(Data.racingMaxLv, static level => level < DataManager.RACING_MAX_LV);
 
+    /// <summary>The player left the first race before it had taught its two steps, and can enter another.</summary>
+    private static bool HasRaceToRepeat =>
+        Data.MainTutorial[TutorialStep.Race] && !Data.IsTutComplete() && Data.myCarCnt >= DataManager.RACING_CAR_CNT;
+
+    /// <summary>The closing reminder stays for as long as the player follows it through the game menu.</summary>
+    private bool IsLeadingBackToRace => _step == LastStep && HasRaceToRepeat && uimanager._gamePanel.Active;
+
     private static Hint Recall()
     {
         var running = Cars.Find(static car => car.state == CAR_STATE.RUN);
@@ -82,6 +89,7 @@ public sealed partial class Tutor
         TutorialStep.GoldTwice when uimanager._goldTwicePopUp.Active =>
             Hint.Press("T000019", uimanager._goldTwicePopUp.StartButton),
         TutorialStep.GoldTwice => Hint.Press("T000019", uimanager.GoldTwiceButton),
+        _ when HasRaceToRepeat => Hint.Press("T000021", WayToRace()),
         _ => new Hint(Data.IsTutComplete() ? "T000022" : "T000021"),
     };
 
@@ -95,7 +103,7 @@ public sealed partial class Tutor
             case TutorialStep.TrackRoom: Data.MainTutorial[_step] |= Data.practiceCarMax >= FullTrack; break;
             case TutorialStep.Race: Data.MainTutorial[_step] |= MapToRace < 0; break;
             case TutorialStep.TrackCounter or TutorialStep.WatchSkill: Data.MainTutorial[_step] |= isRead; break;
-            case LastStep when isRead: Hide(); break;
+            case LastStep when isRead && !IsLeadingBackToRace: Hide(); break;
         }
     }
 
