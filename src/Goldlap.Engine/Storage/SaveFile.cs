@@ -78,23 +78,30 @@ public sealed class SaveFile : IDisposable
 
     private static void Write(Preferences store, SqliteTransaction transaction)
     {
-        using var put = new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ($store, $key, $kind, $value)", transaction.Connection, transaction);
-        using var delete = new SqliteCommand("DELETE FROM prefs WHERE store = $store AND key = $key", transaction.Connection, transaction);
-        foreach (var key in store.Changed)
+        // The parameters serve every row: a board whose cars are moving changes a hundred keys from one save to the next.
+        SqliteParameter name = new("$store", store.Name), key = new("$key", ""), kind = new("$kind", ""), text = new("$text", "");
+        using var put = Command(transaction, "REPLACE INTO prefs VALUES ($store, $key, $kind, $text)", name, key, kind, text);
+        using var delete = Command(transaction, "DELETE FROM prefs WHERE store = $store AND key = $key", name, key);
+        foreach (var changed in store.Changed)
         {
-            var command = store.Values.TryGetValue(key, out var value) ? put : delete;
-            command.Parameters.Clear();
-            command.Parameters.AddWithValue("$store", store.Name);
-            command.Parameters.AddWithValue("$key", key);
-            if (value is not null)
+            key.Value = changed;
+            if (store.Values.TryGetValue(changed, out var value))
             {
-                var (kind, text) = StoredValue.Encode(value);
-                command.Parameters.AddWithValue("$kind", kind);
-                command.Parameters.AddWithValue("$value", text);
+                (kind.Value, text.Value) = StoredValue.Encode(value);
+                put.ExecuteNonQuery();
             }
-
-            command.ExecuteNonQuery();
+            else
+            {
+                delete.ExecuteNonQuery();
+            }
         }
+    }
+
+    private static SqliteCommand Command(SqliteTransaction transaction, string sql, params SqliteParameter[] parameters)
+    {
+        var command = new SqliteCommand(sql, transaction.Connection, transaction);
+        command.Parameters.AddRange(parameters);
+        return command;
     }
 
     private SqliteConnection Connect()

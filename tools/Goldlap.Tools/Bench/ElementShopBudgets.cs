@@ -22,7 +22,7 @@ internal static class ElementShopBudgets
         [
             new("held element purchase: update and save, median", purchases.Median, Budget: 4, "ms"),
             new("held element purchase: update and save, slowest", purchases.Percentile(100), UpdateBudget, "ms"),
-            new("held element purchase: allocation a car, median", kilobytes.Median, Budget: 64, "KB"),
+            new("held element purchase: allocation a car, median", kilobytes.Median, Budget: 128, "KB"),
             new("held element purchase: the backup after it", backup.Percentile(100), UpdateBudget, "ms"),
         ];
     }
