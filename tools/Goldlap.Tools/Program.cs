@@ -18,6 +18,7 @@ switch (args)
         return KillsCommand.Run(options);
 
     default:
-        Console.Error.WriteLine("Usage: " + string.Join("\n       ", ShotsCommand.Usage, BenchCommand.Usage, PlayCommand.Usage, KillsCommand.Usage));
+        Console.Error.WriteLine("Usage: "
+            + string.Join("\n       ", ShotsCommand.Usage, BenchCommand.Usage, PlayCommand.Usage, KillsCommand.Usage));
         return 2;
 }

@@ -8,8 +8,6 @@ public sealed class MinicarPanel : MainPanel
     private const int BasicPage = 0;
     private const int ElementPage = 1;
 
-    private static readonly string[] ElementTerms = ["UIK_FireCars", "UIK_WaterCars", "UIK_GroundCars", "UIK_ElectricCars"];
-
     // By car type, then level.
     private readonly CollectionSlot[][] _slots;
 
@@ -69,7 +67,7 @@ public sealed class MinicarPanel : MainPanel
     [
         new Plate(Theme.ColourOf(type.Money()))
         {
-            new Row(12, Align.Centre) { new Icon(type.Money(), 60), Label.Term(Lettering.BoldHeading, ElementTerms[(int)type]) },
+            new Row(12, Align.Centre) { new Icon(type.Money(), 60), Label.Term(Lettering.BoldHeading, type.NameTerm()) },
         }.Padded(8),
         BuildList(type),
     ];

@@ -46,7 +46,7 @@ public sealed class MyInfoPopUp : PopUp
     {
         (_, < 0) => T("C025002"),
         (CAR_TYPE.BASIC, var num) => Data.car[num].NumberedName(num),
-        var (type, num) => type + Data.CarRow(type, num).NumberedName(num),
+        var (type, num) => $"{T(type.NameTerm())} {Data.CarRow(type, num).NumberedName(num)}",
     };
 
     private static ScrollView BuildPage(Widget[][] groups)

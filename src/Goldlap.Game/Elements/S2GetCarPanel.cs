@@ -6,15 +6,14 @@ namespace Goldlap.Game.Elements;
 /// <summary>The element car shop: a tab for each element, which sells every level reached for that element's coins.</summary>
 public sealed class S2GetCarPanel : MainPanel
 {
-    private static readonly string[] TabTerms = ["UIK_FireCars", "UIK_WaterCars", "UIK_GroundCars", "UIK_ElectricCars"];
-
     private readonly LevelList<CarShopRow>[] _columns = [.. CarTypes.Elements.Select(BuildColumn)];
 
     public S2GetCarPanel()
         : base("UIK_CarShop", "icons/menu-shop", Theme.Orange)
     {
         Widget[] pages = [.. CarTypes.Elements.Select(BuildPage)];
-        Tabs = new TabStrip(Theme.Orange, [.. pages.Select((page, i) => new Tab(TabTerms[i], page, Theme.IconOf((Currency)i)))]);
+        Tabs = new TabStrip(
+            Theme.Orange, [.. pages.Select((page, i) => new Tab(((CAR_TYPE)i).NameTerm(), page, Theme.IconOf((Currency)i)))]);
         Sheet.Add([Tabs, .. pages, BuildFooter()]);
     }
 

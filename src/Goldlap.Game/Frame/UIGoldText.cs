@@ -6,7 +6,9 @@ public sealed class UIGoldText : Row
     private const float Rise = 200;
     private const float Lifetime = 0.8f;
 
-    /// <summary>The room one label needs, and the places to try for it, in labels' widths from where the money was earned.</summary>
+    /// <summary>
+    /// The room one label needs, and the places to try for it, in labels' widths from where the money was earned.
+    /// </summary>
     private static readonly Vector2 Room = new(200, 60);
     private static readonly int[] Sidesteps = [0, 1, -1];
     private static readonly PoolItem<UIGoldText> Item = new("GoldText", () => new UIGoldText());
@@ -61,7 +63,8 @@ public sealed class UIGoldText : Row
     {
         for (var i = 0; i < floaters.Children.Count; i++)
         {
-            if (floaters.Children[i] is UIGoldText other && Vector2.LessThanAll(Vector2.Abs(other.WorldPosition - place), Room * 0.9f))
+            if (floaters.Children[i] is UIGoldText other
+                && Vector2.LessThanAll(Vector2.Abs(other.WorldPosition - place), Room * 0.9f))
             {
                 return false;
             }

@@ -41,7 +41,9 @@ public sealed class Circuit
 
     internal IReadOnlyList<Stretch> Bends { get; }
 
-    /// <summary>The point <paramref name="distance"/> along the road and <paramref name="offset"/> to the driver's left.</summary>
+    /// <summary>
+    /// The point <paramref name="distance"/> along the road and <paramref name="offset"/> to the driver's left.
+    /// </summary>
     public Vector2 At(float distance, float offset) => At(distance) + (Outline.Left(Heading(distance)) * offset);
 
     public Vector2 At(float distance)

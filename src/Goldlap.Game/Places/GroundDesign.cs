@@ -31,7 +31,9 @@ public sealed record GroundDesign(Pigment Color, Pattern Pattern)
     public IReadOnlyList<PatchDesign> Patches { get; init; } = [];
 }
 
-/// <summary>A pond, field, plateau or square inside <paramref name="Points"/>; with a width, a river or path along them.</summary>
+/// <summary>
+/// A pond, field, plateau or square inside <paramref name="Points"/>; with a width, a river or path along them.
+/// </summary>
 public sealed record PatchDesign(Pigment Color, IReadOnlyList<Vector2> Points)
 {
     public string Name { get; init; } = "patch";

@@ -6,7 +6,9 @@ internal static class Outline
     /// <summary>Radians of arc between two points of a rounded corner.</summary>
     private const float ArcStep = 0.08f;
 
-    /// <summary>Replaces each corner by an arc of <paramref name="radius"/>, or by the widest that its neighbours leave room for.</summary>
+    /// <summary>
+    /// Replaces each corner by an arc of <paramref name="radius"/>, or by the widest that its neighbours leave room for.
+    /// </summary>
     public static List<Vector2> Rounded(IReadOnlyList<Vector2> points, float radius, bool closed)
     {
         Vector2 Point(int i) => points[(i + points.Count) % points.Count];

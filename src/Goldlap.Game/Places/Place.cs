@@ -10,7 +10,9 @@ public sealed class Place
 {
     private const string Folder = "design/places";
 
-    /// <summary>A car must be on the upper level before its nose reaches a deck, and stay there until its tail has left.</summary>
+    /// <summary>
+    /// A car must be on the upper level before its nose reaches a deck, and stay there until its tail has left.
+    /// </summary>
     private const float BridgeApproach = 0.55f;
 
     private static readonly ConcurrentDictionary<string, Place> Loaded = new();
@@ -100,7 +102,8 @@ public sealed class Place
 
     private NodeRange NodesOf(Stretch stretch) => new(NodeAt(stretch.From), NodeAt(stretch.To));
 
-    private Line LineAt(string name, float distance) => new(name, Circuit.At(distance), Circuit.Heading(distance), NodeAt(distance));
+    private Line LineAt(string name, float distance) =>
+        new(name, Circuit.At(distance), Circuit.Heading(distance), NodeAt(distance));
 
     /// <summary>A finish line: its middle, the driving direction there and the nearest node.</summary>
     public sealed record Line(string Name, Vector2 Position, Vector2 Tangent, int Node);

@@ -10,7 +10,9 @@ public enum Surface
     Rails,
 }
 
-/// <summary>A closed road along the polygon <paramref name="Points"/>, with its corners rounded off. It starts at the first.</summary>
+/// <summary>
+/// A closed road along the polygon <paramref name="Points"/>, with its corners rounded off. It starts at the first.
+/// </summary>
 public sealed record RoadDesign(float Width, IReadOnlyList<Vector2> Points)
 {
     /// <summary>The radius of the bends; less where the points leave no room for it.</summary>

@@ -53,7 +53,8 @@ internal sealed record CommandLine
 
     // The address is not echoed: it may have been pasted with a token in it.
     private static string CheckCloudUrl(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+            && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? url
             : throw new LaunchException("--cloud-url needs an https address, or an http address on this machine");
 }

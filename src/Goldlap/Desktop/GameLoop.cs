@@ -4,7 +4,9 @@ using Goldlap.Game;
 
 namespace Goldlap.Desktop;
 
-/// <summary>Drives a run in its window until the player quits, pausing it while the window is minimised or the machine sleeps.</summary>
+/// <summary>
+/// Drives a run in its window until the player quits, pausing it while the window is minimised or the machine sleeps.
+/// </summary>
 internal sealed class GameLoop(GameRun run, DesktopHost host, TrustedClock clock, GameWindow window, Speaker? speaker)
 {
     /// <summary>The developer log's line for the moment the player first sees the game.</summary>

@@ -1,6 +1,8 @@
 namespace Goldlap.Desktop;
 
-/// <summary>UTC read once at the start and carried on by <paramref name="uptime"/>, so that setting the system clock earns nothing.</summary>
+/// <summary>
+/// UTC read once at the start and carried on by <paramref name="uptime"/>, so that setting the system clock earns nothing.
+/// </summary>
 /// <remarks>
 /// No desktop warns a program reliably before it sleeps, so the game can only be paused after waking. For that pause to be
 /// stamped with the time the machine dozed off, the clock never runs more than <see cref="LongestFrame"/> past the last tick.

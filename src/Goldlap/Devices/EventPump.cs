@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Goldlap.Devices;
 
-/// <summary>Passes the window's events on to the game. SDL reports the first finger of a touch as the primary mouse button.</summary>
+/// <summary>
+/// Passes the window's events on to the game. SDL reports the first finger of a touch as the primary mouse button.
+/// </summary>
 internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
 {
     /// <summary>Where the pointer rests while it is outside the window, so that nothing stays hovered.</summary>

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Goldlap.Devices;
 
-/// <summary>Maps between the game's screen and a window, whose own units (points) are larger than pixels on a HiDPI display.</summary>
+/// <summary>
+/// Maps between the game's screen and a window, whose own units (points) are larger than pixels on a HiDPI display.
+/// </summary>
 internal readonly record struct WindowGeometry(SKSizeI Pixels, float PixelsPerPoint)
 {
     /// <summary>The share of the desktop's free height a new window takes. The rest is for its title bar and frame.</summary>

@@ -21,7 +21,8 @@ internal static unsafe class WindowIcon
             canvas.DrawPicture(emblem.Picture);
         }
 
-        var icon = SDL_CreateSurfaceFrom(Pixels, Pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, drawn.GetPixels(), drawn.RowBytes);
+        var icon =
+            SDL_CreateSurfaceFrom(Pixels, Pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, drawn.GetPixels(), drawn.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

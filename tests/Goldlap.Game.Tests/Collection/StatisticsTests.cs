@@ -20,7 +20,7 @@ public class StatisticsTests
         (Data._goldTwiceLV, Data.attendenceCheckCnt, Data.RacingSkillLV, Data.fastGrowthLV) = (37, 29, 2, 3);
         (Data.relicCnt[7], Data.relicCnt[11], Data.activeSkillLV[5], Data.skillLV[17]) = (3, 6, 1, 9);
         game.Click(game.Board.PlayerChip1);
-        Assert.Equal($"FIRE5. {Data.typeCar[0].cars[4].Name}", ValueOf(sheet, "C025004"));
+        Assert.Equal($"Fire 5. {Data.typeCar[0].cars[4].Name}", ValueOf(sheet, "C025004"));
         Assert.Equal("77s", ValueOf(sheet, "C025017"));
         Assert.Contains("Double Gold is at LV.4.", game.Texts);
         Assert.Contains("It lasts 1 min 30 s.", game.Texts);

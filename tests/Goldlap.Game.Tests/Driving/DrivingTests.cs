@@ -14,7 +14,8 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void ACarFollowsItsPathRoundAndTurnsItsNoseAhead()
     {
-        var car = Scene.World.Add(new Drive { speed = 4, currentNode = 1, path = new([new(0, 0), new(4, 0), new(4, 4), new(0, 4)]) });
+        var car =
+            Scene.World.Add(new Drive { speed = 4, currentNode = 1, path = new([new(0, 0), new(4, 0), new(4, 4), new(0, 4)]) });
 
         _game.Advance(1.7f);
         Assert.Equal(2, car.currentNode);

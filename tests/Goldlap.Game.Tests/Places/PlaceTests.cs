@@ -7,7 +7,8 @@ public sealed class PlaceTests
 {
     public static TheoryData<string> All => [.. Place.Names()];
 
-    public static TheoryData<string> Rails => [.. Place.Names().Where(name => name.StartsWith("rail-", StringComparison.Ordinal))];
+    public static TheoryData<string> Rails =>
+        [.. Place.Names().Where(name => name.StartsWith("rail-", StringComparison.Ordinal))];
 
     public static TheoryData<string> AboveTheBoard => [.. Rails, "element-lane"];
 
@@ -21,7 +22,8 @@ public sealed class PlaceTests
 
         var legs = Enumerable.Range(0, nodes.Count).ToList();
         Assert.InRange(legs.Sum(node => Leg(node).Length()) / place.Circuit.Length, 0.97f, 1.001f);
-        Assert.All(legs, node => Assert.True(Vector2.Dot(Leg(node), Leg(node + 1)) > 0, $"The road doubles back after node {node}."));
+        Assert.All(legs, node =>
+            Assert.True(Vector2.Dot(Leg(node), Leg(node + 1)) > 0, $"The road doubles back after node {node}."));
     }
 
     [Theory]
@@ -55,7 +57,8 @@ public sealed class PlaceTests
         Assert.All(place.Design.Props, prop =>
         {
             var nearest = place.Circuit.At(place.Circuit.Locate(prop.At));
-            Assert.True(Vector2.Distance(nearest, prop.At) > place.Design.Road.Width / 2, $"{prop.Art} at {prop.At} is on the road.");
+            Assert.True(
+                Vector2.Distance(nearest, prop.At) > place.Design.Road.Width / 2, $"{prop.Art} at {prop.At} is on the road.");
         });
     }
 
@@ -94,6 +97,7 @@ public sealed class PlaceTests
 
         Assert.Equal(elements, lane.Lines.Select(line => line.Name));
         Assert.Equal(elements, lane.Zones.Select(zone => zone.Name));
-        Assert.All(Enumerable.Range(0, lane.Nodes.Count), node => Assert.True(lane.Zones.Count(zone => zone.Nodes.Contains(node)) <= 1));
+        Assert.All(Enumerable.Range(0, lane.Nodes.Count), node =>
+            Assert.True(lane.Zones.Count(zone => zone.Nodes.Contains(node)) <= 1));
     }
 }

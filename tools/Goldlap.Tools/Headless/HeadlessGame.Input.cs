@@ -14,7 +14,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>The first node of a type in the scene, shown or not.</summary>
     public T Find<T>()
-        where T : Node => Stage.Scene.Find<T>() ?? Stage.Lasting.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        where T : Node => Stage.Scene.Find<T>()
+            ?? Stage.Lasting.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     public IEnumerable<T> Shown<T>()
         where T : Node => Stage.Scene.Descendants().Concat(Stage.Lasting.Descendants()).OfType<T>().Where(node => node.IsShown);
@@ -37,7 +38,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Clicks the topmost button that shows a term.</summary>
     public void ClickTerm(string term) =>
-        Click(Shown<Label>().LastOrDefault(label => label.Text == T(term) && label.Ancestor<Pressable>() is not null)?.Ancestor<Pressable>()
+        Click(Shown<Label>().LastOrDefault(label =>
+            label.Text == T(term) && label.Ancestor<Pressable>() is not null)?.Ancestor<Pressable>()
             ?? throw new InvalidOperationException($"No button says {term}."));
 
     public void Click(Vector2 screenPoint) => Hold(screenPoint, 0);

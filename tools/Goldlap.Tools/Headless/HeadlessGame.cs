@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Goldlap.Tools.Headless;
 
-/// <summary>The real game on a manual clock and seeded dice. Any fault inside it is thrown from the frame it happened in.</summary>
+/// <summary>
+/// The real game on a manual clock and seeded dice. Any fault inside it is thrown from the frame it happened in.
+/// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
@@ -31,11 +33,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     public UIManagerCombine Board => Find<UIManagerCombine>();
 
-    /// <summary>A game that has gone straight to the board, as a <see cref="Saves.Settled"/> player changed by <paramref name="arrange"/>.</summary>
+    /// <summary>
+    /// A game that has gone straight to the board, as a <see cref="Saves.Settled"/> player changed by <paramref name="arrange"/>.
+    /// </summary>
     public static HeadlessGame AtBoard(Action<DataManager>? arrange = null, GameOptions? options = null) =>
         AtScene(DataManager.SCENE_TYPE.COMBINE, arrange, options);
 
-    public static HeadlessGame AtScene(DataManager.SCENE_TYPE scene, Action<DataManager>? arrange = null, GameOptions? options = null) =>
+    public static HeadlessGame AtScene(DataManager.SCENE_TYPE scene, Action<DataManager>? arrange =
+        null, GameOptions? options = null) =>
         new HeadlessGame(options).Enter(scene, arrange);
 
     /// <summary>Before the first frame: skips the start screens and waits out the scene's fade.</summary>
@@ -55,7 +60,9 @@ public sealed partial class HeadlessGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits, or with <paramref name="crash"/> just dies, and starts again later on the same data, before its first frame.</summary>
+    /// <summary>
+    /// Quits, or with <paramref name="crash"/> just dies, and starts again later on the same data, before its first frame.
+    /// </summary>
     public HeadlessGame Restart(TimeSpan away = default, bool crash = false)
     {
         if (!crash)

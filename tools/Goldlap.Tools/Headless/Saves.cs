@@ -32,7 +32,8 @@ public static class Saves
         {
             var isBasic = type == CAR_TYPE.BASIC;
             var index = isBasic ? data.myCarCnt++ : data.typeCarCnt++;
-            var place = FirstPlace + (new Vector2(index % Columns, index / Columns % 6) * Spacing) + new Vector2(index / 42 * 0.2f);
+            var place =
+                FirstPlace + (new Vector2(index % Columns, index / Columns % 6) * Spacing) + new Vector2(index / 42 * 0.2f);
             new SavedCar(type, level, place + (isBasic ? Vector2.Zero : ElementBoard), running).Write(data.Store, index);
             if (isBasic)
             {
@@ -45,6 +46,7 @@ public static class Saves
         }
 
         /// <summary>Sets every currency to this amount.</summary>
-        public void GiveMoney(long amount) => Array.ForEach(Enum.GetValues<Currency>(), currency => data.SetBalance(currency, amount));
+        public void GiveMoney(long amount) =>
+            Array.ForEach(Enum.GetValues<Currency>(), currency => data.SetBalance(currency, amount));
     }
 }

@@ -9,7 +9,8 @@ namespace Goldlap.Tools.Kills;
 internal sealed class BusyHands : IDisposable
 {
     /// <summary>The place is in the pixels of a 540 x 960 window.</summary>
-    private const string Round = "windowsize %1 540 960 windowfocus %1 mousemove --window %1 270 845 click 1 key --window 0 Escape";
+    private const string Round =
+        "windowsize %1 540 960 windowfocus %1 mousemove --window %1 270 845 click 1 key --window 0 Escape";
 
     private readonly Thread _thread;
     private volatile bool _isDone;

@@ -92,7 +92,8 @@ public static class KillsCommand
 
     private static void RequireNoComplaint(GameProcess game)
     {
-        if (game.Log.Any(line => line.Contains("fault:", StringComparison.Ordinal) || line.Contains("The save", StringComparison.Ordinal)))
+        if (game.Log.Any(line =>
+            line.Contains("fault:", StringComparison.Ordinal) || line.Contains("The save", StringComparison.Ordinal)))
         {
             throw new InvalidOperationException($"The game complained:\n{string.Join('\n', game.Log)}");
         }

@@ -46,7 +46,8 @@ internal sealed record Ledger(long SecondsPlayed, int Created, int Merged)
         }
 
         var ledger = new Ledger(Data.totalPlayTime, Data.totalCarCreateCnt, Data.totalCarCombineCnt);
-        int[] levels = [.. Enumerable.Range(0, Data.myCarCnt).Select(index => SavedCar.Read(Data.Store, index, isElement: false).Level)];
+        int[] levels =
+            [.. Enumerable.Range(0, Data.myCarCnt).Select(index => SavedCar.Read(Data.Store, index, isElement: false).Level)];
         return levels.Length == ledger.Created - ledger.Merged && levels.Sum(level => 1L << level) == ledger.Created
             ? ledger
             : throw new InvalidOperationException($"The save is a mix: {ledger}, but cars of levels {string.Join(' ', levels)}.");

@@ -3,7 +3,9 @@ using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Players;
 
-/// <summary>Plays the jump game with the mouse as a person would: it looks at the next wave on screen, and its clicks are off.</summary>
+/// <summary>
+/// Plays the jump game with the mouse as a person would: it looks at the next wave on screen, and its clicks are off.
+/// </summary>
 /// <param name="sloppiness">The most seconds by which a click comes early or late.</param>
 public sealed class JumpPlayer(HeadlessGame game, float sloppiness, int seed = 1)
 {
@@ -49,7 +51,8 @@ public sealed class JumpPlayer(HeadlessGame game, float sloppiness, int seed = 1
             .ToList();
         var nearest = ahead.Select(thing => thing.Position.X).DefaultIfEmpty().Min();
         var wave = ahead.FindAll(thing => thing.Position.X < nearest + WaveDepth);
-        return Heights.MinBy(y => (MathF.Abs(y - car.Y) * 0.5f) + (y * y * 0.15f) + wave.Sum(thing => Cost(thing, y, car, nearest)));
+        return Heights.MinBy(y =>
+            (MathF.Abs(y - car.Y) * 0.5f) + (y * y * 0.15f) + wave.Sum(thing => Cost(thing, y, car, nearest)));
     }
 
     private static float Cost(Node thing, float y, Vector2 car, float waveX)

@@ -25,7 +25,8 @@ public sealed class Studio(string? folder, Language language, float scale = 0.5f
 
     public HeadlessGame AtBoard(Action<DataManager>? arrange = null) => AtScene(DataManager.SCENE_TYPE.COMBINE, arrange);
 
-    public HeadlessGame AtScene(DataManager.SCENE_TYPE scene, Action<DataManager>? arrange = null) => NewGame().Enter(scene, arrange);
+    public HeadlessGame AtScene(DataManager.SCENE_TYPE scene, Action<DataManager>? arrange = null) =>
+        NewGame().Enter(scene, arrange);
 
     public void Shoot(HeadlessGame game, string name)
     {

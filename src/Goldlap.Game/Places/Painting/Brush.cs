@@ -37,7 +37,8 @@ internal sealed class Brush(SKCanvas canvas, SKPaint paint)
         Fill(path, color);
     }
 
-    public void Stroke(SKPath path, Pigment color, float width) => canvas.DrawPath(path, Stroking(color, width, SKStrokeCap.Round));
+    public void Stroke(SKPath path, Pigment color, float width) =>
+        canvas.DrawPath(path, Stroking(color, width, SKStrokeCap.Round));
 
     /// <summary>A line with round ends.</summary>
     public void Line(IEnumerable<Vector2> points, Pigment color, float width)

@@ -1,13 +1,17 @@
 namespace Goldlap.Game.Places.Painting;
 
-/// <summary>Finds room for a place's scattered props: off the road, on their own kind of ground and clear of each other.</summary>
+/// <summary>
+/// Finds room for a place's scattered props: off the road, on their own kind of ground and clear of each other.
+/// </summary>
 internal sealed class PropScatter(PlaceDesign design, Circuit circuit, Terrain terrain)
 {
     private const int TriesPerProp = 25;
     private const float RoadClearance = 0.08f;
     private const float BankClearance = 0.14f;
 
-    /// <summary>The share of a scattered picture's box that must stay free; the rest is margin, or may hide behind a neighbour.</summary>
+    /// <summary>
+    /// The share of a scattered picture's box that must stay free; the rest is margin, or may hide behind a neighbour.
+    /// </summary>
     private const float Solid = 0.74f;
 
     private static readonly Vector2 SignReach = new(0.5f, 0.25f);

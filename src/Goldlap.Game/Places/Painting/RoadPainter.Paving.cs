@@ -92,7 +92,8 @@ internal sealed partial class RoadPainter
     private IEnumerable<Vector2> Spots(Stretch stretch, float spacing)
     {
         var random = new Random(design.Seed);
-        return stretch.Every(spacing).Select(distance => circuit.At(distance, (random.NextSingle() - 0.5f) * (_road.Width - 0.18f)));
+        return stretch.Every(spacing).Select(distance =>
+            circuit.At(distance, (random.NextSingle() - 0.5f) * (_road.Width - 0.18f)));
     }
 
     private void Ties(Stretch stretch, float spacing, float reach, Pigment color, float width)

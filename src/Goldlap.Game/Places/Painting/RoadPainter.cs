@@ -103,7 +103,8 @@ internal sealed partial class RoadPainter(Brush brush, PlaceDesign design, Circu
             for (var i = 1; i < count; i++)
             {
                 var from = bend.From + (i * length);
-                brush.Fill([.. Across(from, width / 2), .. Across(from + length, -width / 2)], _road.Kerbs[i % _road.Kerbs.Count]);
+                brush.Fill(
+                    [.. Across(from, width / 2), .. Across(from + length, -width / 2)], _road.Kerbs[i % _road.Kerbs.Count]);
             }
         }
     }

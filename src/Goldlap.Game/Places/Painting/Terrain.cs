@@ -7,7 +7,8 @@ internal sealed class Terrain(PlaceDesign design) : IDisposable
 {
     private const float CliffHeight = 0.16f;
 
-    private readonly (PatchDesign Patch, SKPath Shape)[] _patches = [.. design.Ground.Patches.Select(patch => (patch, ShapeOf(patch)))];
+    private readonly (PatchDesign Patch, SKPath Shape)[] _patches =
+        [.. design.Ground.Patches.Select(patch => (patch, ShapeOf(patch)))];
 
     /// <summary>The name of the topmost patch at a point; empty on the bare ground.</summary>
     public string PatchAt(Vector2 point) =>

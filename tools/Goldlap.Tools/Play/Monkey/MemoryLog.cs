@@ -21,7 +21,8 @@ internal sealed class MemoryLog
     {
         if (_samples.Count > 0)
         {
-            output.WriteLine($"Managed MB every {Period.TotalMinutes} minutes: {string.Join(' ', _samples.Select(sample => sample.Managed))}");
+            output.WriteLine(
+                $"Managed MB every {Period.TotalMinutes} minutes: {string.Join(' ', _samples.Select(sample => sample.Managed))}");
             output.WriteLine($"Resident MB: {string.Join(' ', _samples.Select(sample => sample.Resident))}");
         }
     }

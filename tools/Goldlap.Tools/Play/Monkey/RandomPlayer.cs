@@ -72,7 +72,8 @@ public sealed partial class RandomPlayer : IPlayer
 
     public void Report(TextWriter output)
     {
-        output.WriteLine($"{_moveCount} moves, {_quits} quits, {_crashes} crashes, {_saves} other saves, {_presses.Count} kinds of button");
+        output.WriteLine(
+            $"{_moveCount} moves, {_quits} quits, {_crashes} crashes, {_saves} other saves, {_presses.Count} kinds of button");
         Coverage.Report(output);
         _memory.Report(output);
     }
@@ -95,7 +96,8 @@ public sealed partial class RandomPlayer : IPlayer
         if (_absorbed.Scene != _game.Stage.Scene)
         {
             var staysOn = Data.SceneType >= DataManager.SCENE_TYPE.RACING && Chance(0.5f);
-            _absorbed = (_game.Stage.Scene, _game.TimePlayed + TimeSpan.FromSeconds(staysOn ? _dice.Range(0, LongestGameSeconds) : 0));
+            _absorbed =
+                (_game.Stage.Scene, _game.TimePlayed + TimeSpan.FromSeconds(staysOn ? _dice.Range(0, LongestGameSeconds) : 0));
         }
 
         return _game.TimePlayed < _absorbed.Until;
@@ -103,7 +105,8 @@ public sealed partial class RandomPlayer : IPlayer
 
     private void Wait() => Pass(AnySize(0.5f, CarManager.Instance is null ? 6 : 12));
 
-    private void ChangeFrameRate() => _frameSeconds = Chance(0.1f) ? QuickestFrame : AnySize(HeadlessGame.FrameSeconds, Stage.LongestFrame);
+    private void ChangeFrameRate() =>
+        _frameSeconds = Chance(0.1f) ? QuickestFrame : AnySize(HeadlessGame.FrameSeconds, Stage.LongestFrame);
 
     private void Draw() => _game.Picture(scale: 0.125f).Dispose();
 }

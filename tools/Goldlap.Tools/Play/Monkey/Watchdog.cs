@@ -4,7 +4,9 @@ using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Play.Monkey;
 
-/// <summary>Looks for the faults that throw nothing: a car stuck in mid-move, a garbled text, a scene that never lets go.</summary>
+/// <summary>
+/// Looks for the faults that throw nothing: a car stuck in mid-move, a garbled text, a scene that never lets go.
+/// </summary>
 internal sealed partial class Watchdog(HeadlessGame game)
 {
     private const double LookSeconds = 3;
