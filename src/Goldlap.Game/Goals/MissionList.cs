@@ -31,7 +31,7 @@ public sealed class MissionList : Column
         return new Card(Theme.Gold.Lighter(0.55f))
         {
             chest,
-            new Column(6) { title, bar }.Grow(),
+            new Column(6) { title.Aligned(Align.Start), bar }.Grow(),
             specialBtn,
             Watch.Value(() => (Data.curRepeatQuest, LevelRubies), _ =>
             {

@@ -76,7 +76,11 @@ public sealed class QuestPanel : MainPanel
     private Card BuildGift(QuestDesign.Gift gift, int giftNum) => new Card
     {
         Icon.Tile(gift.icon, Theme.Ruby),
-        new Column(0) { Label.Term(Lettering.Heading, gift.titleStr), Label.Term(Lettering.Small, gift.subStr).Wrapped() }.Grow(),
+        new Column(0)
+        {
+            Label.Term(Lettering.Heading, gift.titleStr).Aligned(Align.Start),
+            Label.Term(Lettering.Small, gift.subStr).Aligned(Align.Start).Wrapped(),
+        }.Grow(),
         GiftButtons[giftNum],
         Watch.Value(() => Data.questGift[giftNum], isTaken =>
         {

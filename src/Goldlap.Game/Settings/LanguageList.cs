@@ -22,6 +22,6 @@ public sealed class LanguageList : SettingPage
         };
         return button.Tall(116).With(Watch.Value(
             () => Stage.Current.Terms.Language == language,
-            isChosen => (tick.Active, button.Tint) = (isChosen, isChosen ? Theme.Green : Theme.Slate)));
+            isChosen => (tick.Active, button.Tint) = (isChosen, isChosen ? Theme.Car : Theme.Slate)));
     }
 }

@@ -17,7 +17,7 @@ public sealed class GrowthRewardSlot : Card
         Add(new Plate(Theme.Gold.Lighter(0.8f)) { carImage }.Sized(176, 120));
         Add(new Column(2)
         {
-            new Label(Lettering.Body, () => T("C013026", ("N", Number(carNum + 1)))),
+            new Label(Lettering.Body, () => T("C013026", ("N", Number(carNum + 1)))).Aligned(Align.Start),
             new Row(8) { Amount(Currency.Ruby, reward[0].cnt), Amount(Currency.Emerald, reward[1].cnt) },
         }.Grow());
         Add(getButton);

@@ -26,6 +26,18 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void AStoredMissionThatIsNotTheChainsCurrentOneIsReplaced()
+    {
+        using var game = HeadlessGame.AtBoard();
+        UpdateRepeatQuestValue(RepeatQuestType.MakeCar, 100);
+        Data.curRepeatQuest = (int)RepeatQuestType.UseSkill;
+
+        game.Restart().Continue();
+
+        Assert.Equal(((int)RepeatQuestType.UseSkill, 0), (Data.repeatQuest.type, Progress));
+    }
+
+    [Fact]
     public void AnUnfinishedMissionOrLevelPaysNothingAndTheStripOpensTheList()
     {
         using var game = HeadlessGame.AtBoard();
