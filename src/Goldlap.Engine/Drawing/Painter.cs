@@ -73,7 +73,8 @@ public sealed class Painter : IDisposable
         var detail = (_matrix.X.Length() / PixelScale) switch
         {
             > 2.5f => 3.5f,
-            > 1.3f => 2,
+            > 1.45f => 2,
+            > 1.05f when InWorld => 1.4f,
             < 0.72f when InWorld => 0.72f,
             _ => 1,
         };

@@ -8,7 +8,7 @@ public static class EggHunt
     /// <summary>The eggs of both tracks' scenery. Those of a rail lie there only while it is in use.</summary>
     public static Node OnTracks() => new()
     {
-        OnRail(0, EasterEgg.InScenery(0).At(-1.1f, 1.75f)),
+        OnRail(0, EasterEgg.InScenery(0).At(0.15f, 1.6f)),
         OnRail(1, EasterEgg.InScenery(1).At(0.85f, 0.62f)),
         OnRail(2, EasterEgg.InScenery(2).At(-1.45f, 1.75f)),
         OnRail(3, EasterEgg.InScenery(3, "props/penguin").At(-1.17f, 3)),

@@ -38,8 +38,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Clicks the topmost button that shows a term.</summary>
     public void ClickTerm(string term) =>
-        Click(Shown<Label>().LastOrDefault(label =>
-            label.Text == T(term) && label.Ancestor<Pressable>() is not null)?.Ancestor<Pressable>()
+        Click(Shown<Label>().Where(label => label.Text == T(term)).Select(label => label.Ancestor<Pressable>())
+            .LastOrDefault(button => button is not null)
             ?? throw new InvalidOperationException($"No button says {term}."));
 
     public void Click(Vector2 screenPoint) => Hold(screenPoint, 0);
@@ -117,10 +117,11 @@ public sealed partial class HeadlessGame
             widget.Parent?.Ancestor<ScrollView>()?.ScrollTo(widget);
         }
 
+        var cover = Stage.Input.WidgetAt(widget.WorldPosition);
         return CanReach(widget)
             ? widget.WorldPosition
             : throw new InvalidOperationException(widget.IsShown
-                ? $"{widget} is covered by {Stage.Input.WidgetAt(widget.WorldPosition)?.Ancestor<PopUp>() ?? Stage.Input.WidgetAt(widget.WorldPosition)}."
+                ? $"{widget} is covered by {cover?.Ancestor<PopUp>() ?? cover}."
                 : $"{widget} is not shown.");
     }
 }

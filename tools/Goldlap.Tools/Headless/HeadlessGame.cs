@@ -39,8 +39,8 @@ public sealed partial class HeadlessGame : IDisposable
     public static HeadlessGame AtBoard(Action<DataManager>? arrange = null, GameOptions? options = null) =>
         AtScene(DataManager.SCENE_TYPE.COMBINE, arrange, options);
 
-    public static HeadlessGame AtScene(DataManager.SCENE_TYPE scene, Action<DataManager>? arrange =
-        null, GameOptions? options = null) =>
+    public static HeadlessGame AtScene(
+        DataManager.SCENE_TYPE scene, Action<DataManager>? arrange = null, GameOptions? options = null) =>
         new HeadlessGame(options).Enter(scene, arrange);
 
     /// <summary>Before the first frame: skips the start screens and waits out the scene's fade.</summary>

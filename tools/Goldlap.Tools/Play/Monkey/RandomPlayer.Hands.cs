@@ -125,8 +125,8 @@ public sealed partial class RandomPlayer
 
         var picked = _dice.Pick(cars);
         var twin = cars.Find(other => other != picked && other.car.num == picked.car.num && other.car.type == picked.car.type);
-        Drag(_game.ToScreen(picked.Position), twin is not null
-            && Chance(0.6f) ? _game.ToScreen(twin.Position) : Anywhere(), Chance(0.9f));
+        var target = twin is not null && Chance(0.6f) ? _game.ToScreen(twin.Position) : Anywhere();
+        Drag(_game.ToScreen(picked.Position), target, Chance(0.9f));
     }
 
     /// <summary>The next moves find the pointer down.</summary>
