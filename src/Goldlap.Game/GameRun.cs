@@ -61,9 +61,6 @@ public sealed class GameRun : IDisposable
 
     public InputQueue Input => Stage.Input.Queue;
 
-    /// <summary>Starts reading the art in the background, so that no screen waits for it later.</summary>
-    public static void WarmUp() => new Thread(Art.ReadAll) { IsBackground = true, Name = "Art" }.Start();
-
     public void Frame(float seconds)
     {
         MakeCurrent();

@@ -8,8 +8,8 @@ switch (args)
     case ["shots", .. var options]:
         return ShotsCommand.Run(options);
 
-    case ["bench"] or ["bench", "--check"]:
-        return BenchCommand.Run(check: args is [_, _]);
+    case ["bench", .. var options]:
+        return BenchCommand.Run(options);
 
     case ["play", .. var options]:
         return PlayCommand.Run(options);

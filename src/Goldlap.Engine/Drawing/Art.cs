@@ -18,10 +18,11 @@ public sealed class Art
     private static readonly Lock SvgParser = new();
 
     private readonly Lazy<SKPicture> _picture;
+    private readonly Vector2? _size;
 
-    private Art(string name, Func<SKPicture> make)
+    private Art(string name, Func<SKPicture> make, Vector2? size = null)
     {
-        Name = name;
+        (Name, _size) = (name, size);
         _picture = new Lazy<SKPicture>(make);
     }
 
@@ -30,7 +31,7 @@ public sealed class Art
     public SKPicture Picture => _picture.Value;
 
     /// <summary>Width and height in picture units.</summary>
-    public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+    public Vector2 Size => _size ?? new(Picture.CullRect.Width, Picture.CullRect.Height);
 
     /// <summary>The names of all SVG files, such as "icons/ruby".</summary>
     public static IEnumerable<string> FileNames()
@@ -45,7 +46,7 @@ public sealed class Art
     public static Art Get(string name) => Files.GetOrAdd(name, static key => new Art(key, () => ReadSvg(key)));
 
     /// <summary>A picture painted once by <paramref name="paint"/>, with the origin at its top left and y pointing down.</summary>
-    public static Art Painted(string name, Vector2 size, Action<SKCanvas> paint) => new(name, () => Record(size, paint));
+    public static Art Painted(string name, Vector2 size, Action<SKCanvas> paint) => new(name, () => Record(size, paint), size);
 
     public static implicit operator Art(string name) => Get(name);
 

@@ -14,14 +14,11 @@ internal sealed class Atlas : IDisposable
     /// <summary>Clear pixels around each image, so that smoothing takes in nothing of its neighbours.</summary>
     private const int Gap = 2;
 
-    /// <summary>Each new page is copied whole, so newcomers wait and are drawn by themselves for up to this many frames.</summary>
-    private const int FramesBetweenPages = 30;
-
     private readonly Dictionary<SKImage, SKRect?> _places = [];
     private readonly List<SKImage> _waiting = [];
+    private SKSurface? _surface;
     private SKPointI _cursor;
     private int _shelfHeight;
-    private int _framesWaited;
 
     public SKImage? Page { get; private set; }
 
@@ -41,35 +38,39 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>Called between frames, to take in the images that wait.</summary>
-    public void Update()
+    public void Update(GRContext? gpu)
     {
-        if (_waiting.Count == 0 || ++_framesWaited < FramesBetweenPages)
+        if (_waiting.Count == 0)
         {
             return;
         }
 
-        using var oldPage = Page;
-        Page = RasterCache.Paint(PageSide, PageSide, this, static (canvas, atlas) => atlas.PaintPage(canvas));
+        if (_surface is null)
+        {
+            var size = Rasteriser.Format(PageSide, PageSide);
+            _surface = gpu is null ? SKSurface.Create(size) : SKSurface.Create(gpu, budgeted: true, size, 0, GRSurfaceOrigin.TopLeft);
+            _surface.Canvas.Clear();
+        }
+
+        // While a snapshot of it is held, drawing on a surface copies it whole.
+        Page?.Dispose();
+        PlaceNewcomers(_surface.Canvas);
+        Page = _surface.Snapshot();
         _waiting.Clear();
-        _framesWaited = 0;
     }
 
     /// <summary>Empties it; it fills again with what is drawn next.</summary>
     public void Dispose()
     {
         Page?.Dispose();
+        _surface?.Dispose();
         _places.Clear();
         _waiting.Clear();
-        (Page, _cursor, _shelfHeight) = (null, default, 0);
+        (Page, _surface, _cursor, _shelfHeight) = (null, null, default, 0);
     }
 
-    private void PaintPage(SKCanvas canvas)
+    private void PlaceNewcomers(SKCanvas canvas)
     {
-        if (Page is not null)
-        {
-            canvas.DrawImage(Page, 0, 0, SKSamplingOptions.Default);
-        }
-
         foreach (var image in _waiting.OrderBy(image => image.Height))
         {
             if (_cursor.X + image.Width + (2 * Gap) > PageSide)

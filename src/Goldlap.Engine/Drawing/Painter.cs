@@ -29,6 +29,12 @@ public sealed class Painter : IDisposable
     /// <summary>Whether the node being drawn belongs to the world, where pictures often stay shrunk for good.</summary>
     internal bool InWorld { get; set; }
 
+    /// <summary>The device pixels that the screen takes up.</summary>
+    internal SKRect Viewport { get; set; }
+
+    /// <summary>Device pixels that something opaque will be drawn over later in the frame.</summary>
+    internal SKRect Covered { get; set; }
+
     /// <summary>From the space the node's tree lives in, the world's or the screen's, to device pixels.</summary>
     internal Matrix3x2 TreeMatrix { get; set; }
 
@@ -59,7 +65,7 @@ public sealed class Painter : IDisposable
 
     public void FillRounded(SKRect area, float radius, SKColor colour)
     {
-        if (colour.Alpha > 0 && area.Width > 0 && area.Height > 0)
+        if (colour.Alpha > 0 && area.Width > 0 && area.Height > 0 && !IsOutOfSight(area))
         {
             radius = Math.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);
             Canvas.DrawRoundRect(area, radius, radius, Fill(colour));
@@ -69,6 +75,11 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a picture from pixels made once for this size. Animate the node's scale, not the area.</summary>
     public void DrawArt(Art art, SKRect area, SKColor tint)
     {
+        if (IsOutOfSight(area))
+        {
+            return;
+        }
+
         // A few steps of detail, so that a change of scale does not paint the picture again every frame.
         var detail = (_matrix.X.Length() / PixelScale) switch
         {
@@ -82,12 +93,36 @@ public sealed class Painter : IDisposable
         DrawImage(image, area, tint, InWorld ? Rasters.Atlas.PlaceOf(image) : null);
     }
 
+    /// <summary>For a picture that takes longer than a frame to paint: nothing is drawn until it is ready.</summary>
+    public void DrawArtWhenReady(Art art, SKRect area, SKColor tint)
+    {
+        if (Rasters.ImageWhenReady(art, new Vector2(area.Width, area.Height) * PixelScale) is { } image)
+        {
+            DrawImage(image, area, tint);
+        }
+    }
+
     public void Dispose()
     {
         _fill.Dispose();
         _image.Dispose();
         _stroke.Dispose();
         Rasters.Dispose();
+    }
+
+    /// <summary>The upright box around an area once it is transformed.</summary>
+    internal static SKRect BoundsOf(SKRect area, Matrix3x2 matrix)
+    {
+        var centre = Vector2.Transform(new Vector2(area.MidX, area.MidY), matrix);
+        var reach = (Vector2.Abs(matrix.X * area.Width) + Vector2.Abs(matrix.Y * area.Height)) / 2;
+        return new SKRect(centre.X - reach.X, centre.Y - reach.Y, centre.X + reach.X, centre.Y + reach.Y);
+    }
+
+    /// <summary>Whether drawing in this area would be wasted.</summary>
+    internal bool IsOutOfSight(SKRect area)
+    {
+        var bounds = BoundsOf(area, _matrix);
+        return Covered.Contains(bounds) || !Viewport.IntersectsWith(bounds);
     }
 
     internal void DrawImage(SKImage image, SKRect area, SKColor tint, SKRect? placeInAtlas = null)

@@ -10,30 +10,46 @@ internal sealed class RasterCache : IDisposable
     private const int MostTints = 512;
 
     private readonly Dictionary<(Art Art, int Width, int Height), SKImage> _images = [];
+    private readonly Dictionary<(Art Art, int Width, int Height), Task<SKImage>> _ordered = [];
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
 
     public Atlas Atlas { get; } = new();
 
-    public static SKImage Paint<T>(int width, int height, T subject, Action<SKCanvas, T> paint)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        paint(surface.Canvas, subject);
-        return surface.Snapshot();
-    }
+    /// <summary>Where the images are kept. Null is main memory.</summary>
+    public GRContext? Gpu { get; set; }
 
     public SKImage ImageOf(Art art, Vector2 pixels)
     {
         var key = (art, Width: Side(pixels.X), Height: Side(pixels.Y));
         if (!_images.TryGetValue(key, out var image))
         {
-            _images[key] = image = Paint(key.Width, key.Height, key, static (canvas, key) =>
-            {
-                canvas.Scale(key.Width / key.art.Size.X, key.Height / key.art.Size.Y);
-                canvas.DrawPicture(key.art.Picture);
-            });
+            _images[key] = image = Keep(Rasteriser.Paint(art, key.Width, key.Height));
         }
 
         return image;
+    }
+
+    /// <summary>Null while it is being painted in the background. Without a GPU nobody is watching, and it is painted at once.</summary>
+    public SKImage? ImageWhenReady(Art art, Vector2 pixels)
+    {
+        var key = (art, Width: Side(pixels.X), Height: Side(pixels.Y));
+        if (Gpu is null || _images.ContainsKey(key))
+        {
+            return ImageOf(art, pixels);
+        }
+
+        if (!_ordered.TryGetValue(key, out var order))
+        {
+            _ordered[key] = order = Order(art, key.Width, key.Height);
+        }
+
+        if (!order.IsCompleted)
+        {
+            return null;
+        }
+
+        _ordered.Remove(key);
+        return _images[key] = Keep(order.GetAwaiter().GetResult());
     }
 
     /// <summary>Null for white. Colours are rounded, so that a tween of the tint needs few filters.</summary>
@@ -67,6 +83,7 @@ internal sealed class RasterCache : IDisposable
     public void ForgetAll()
     {
         Atlas.Dispose();
+        _ordered.Clear();
         Drop(_images, _ => true);
         Drop(_tints, _ => true);
     }
@@ -74,6 +91,8 @@ internal sealed class RasterCache : IDisposable
     public void Dispose() => ForgetAll();
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
+
+    private static Task<SKImage> Order(Art art, int width, int height) => Task.Run(() => Rasteriser.Paint(art, width, height));
 
     private static void Drop<TKey, TValue>(Dictionary<TKey, TValue> cache, Func<TKey, bool> unwanted)
         where TKey : notnull
@@ -87,5 +106,17 @@ internal sealed class RasterCache : IDisposable
                 cache.Remove(key);
             }
         }
+    }
+
+    /// <summary>Moves an image to the GPU, so that its pixels are not held twice.</summary>
+    private SKImage Keep(SKImage image)
+    {
+        if (Gpu is null || image.ToTextureImage(Gpu) is not { } texture)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return texture;
     }
 }

@@ -20,18 +20,21 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Painter _painter = new();
     private readonly List<Entry> _entries = [];
     private float _stepFraction;
+    private Widget? _cover;
 
     public void Draw(Stage stage, SKCanvas canvas, SKRectI viewport, float stepFraction)
     {
         var scene = stage.Scene;
         var scale = viewport.Height / Screen.Height;
-        if (scale != _painter.PixelScale)
+        var gpu = canvas.Context as GRContext;
+        if (scale != _painter.PixelScale || gpu != _painter.Rasters.Gpu)
         {
             _painter.Rasters.ForgetAll();
+            _painter.Rasters.Gpu = gpu;
         }
 
-        _painter.Rasters.Atlas.Update();
-        (_painter.Canvas, _painter.PixelScale, _stepFraction) = (canvas, scale, stepFraction);
+        _painter.Rasters.Atlas.Update(gpu);
+        (_painter.Canvas, _painter.Viewport, _painter.PixelScale, _stepFraction) = (canvas, viewport, scale, stepFraction);
         canvas.Clear(Bars);
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -45,8 +48,10 @@ internal sealed class SceneRenderer : IDisposable
         Collect(scene.World, world, 1, 0, 0);
         CollectionsMarshal.AsSpan(_entries).Sort(ByDrawOrder);
 
+        FindCover(scene.Ui, scene.Ui.LocalMatrix * screen);
         DrawWorld(world, viewport, overlay: false);
         DrawUi(scene, screen, viewport);
+        (_cover, _painter.Covered) = (null, SKRect.Empty);
         DrawWorld(world, viewport, overlay: true);
         DrawUi(stage.Lasting, screen, viewport);
         canvas.RestoreToCount(saved);
@@ -56,11 +61,31 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose() => _painter.Dispose();
 
-    private static SKRect BoundsOf(Widget widget, Matrix3x2 matrix, float margin)
+    private static SKRect BoundsOf(Widget widget, Matrix3x2 matrix, float margin) =>
+        Painter.BoundsOf(SKRect.Inflate(widget.Box, margin, margin), matrix);
+
+    /// <summary>Looks for the widget that hides the most, among those that are upright, unclipped and not faded.</summary>
+    private void FindCover(Node node, Matrix3x2 matrix)
     {
-        var half = (widget.Size / 2) + new Vector2(margin);
-        var reach = Vector2.Abs(matrix.X * half.X) + Vector2.Abs(matrix.Y * half.Y);
-        return new SKRect(matrix.M31 - reach.X, matrix.M32 - reach.Y, matrix.M31 + reach.X, matrix.M32 + reach.Y);
+        if (node is not Widget { Alpha: >= 1, ClipsChildren: false } widget || matrix is not { M12: 0, M21: 0 })
+        {
+            return;
+        }
+
+        var area = Painter.BoundsOf(widget.OpaqueArea, matrix);
+        if (area.Width * area.Height > _painter.Covered.Width * _painter.Covered.Height)
+        {
+            (_cover, _painter.Covered) = (widget, area);
+            return;
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.Active)
+            {
+                FindCover(child, child.DrawnMatrix(_stepFraction) * matrix);
+            }
+        }
     }
 
     private void Collect(Node node, Matrix3x2 parent, float alpha, int layer, int order)
@@ -119,6 +144,11 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawTree(Node node, Matrix3x2 matrix, float alpha, SKRect visible)
     {
+        if (node == _cover)
+        {
+            _painter.Covered = SKRect.Empty;
+        }
+
         var widget = node as Widget;
         if (alpha < Invisible || (widget is not null && !BoundsOf(widget, matrix, Overhang).IntersectsWith(visible)))
         {

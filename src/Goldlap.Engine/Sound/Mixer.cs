@@ -10,18 +10,19 @@ public sealed class Mixer
     // Replaced whole when a source is added, so the audio thread needs no lock.
     private volatile SoundSource[] _sources = [];
 
-    public SoundSource AddSource(Clip clip, float volume = 1, float pitch = 1, bool loop = false)
+    public SoundSource AddSource(Clip clip, float volume = 1, float pitch = 1, bool loop = false, bool isMusic = false)
     {
-        var source = new SoundSource(clip, volume, pitch, loop);
+        var source = new SoundSource(clip, volume, pitch, loop) { IsMusic = isMusic };
         _sources = [.. _sources, source];
         return source;
     }
 
-    /// <summary>Overwrites the buffer with the next frames, within -1..1. Neither waits nor allocates.</summary>
+    /// <summary>Overwrites the buffer with the next frames, within -1..1. Never waits; allocates only as the music changes.</summary>
     public void Mix(Span<float> interleavedStereo)
     {
         var sources = _sources;
         PrepareNextClip(sources);
+        ForgetOldMusic(sources);
         interleavedStereo.Clear();
         foreach (var source in sources)
         {
@@ -29,6 +30,23 @@ public sealed class Mixer
         }
 
         _limiter.Apply(interleavedStereo);
+    }
+
+    private static void ForgetOldMusic(SoundSource[] sources)
+    {
+        var musicPlays = false;
+        foreach (var source in sources)
+        {
+            musicPlays |= source is { IsMusic: true, IsPlaying: true };
+        }
+
+        foreach (var source in sources)
+        {
+            if (musicPlays && source is { IsMusic: true, IsInUse: false })
+            {
+                source.Clip.Forget();
+            }
+        }
     }
 
     /// <summary>
@@ -40,7 +58,7 @@ public sealed class Mixer
         var earlierAreDone = true;
         foreach (var source in sources)
         {
-            if (earlierAreDone || source.IsPlaying)
+            if ((earlierAreDone && !source.IsMusic) || source.IsPlaying)
             {
                 earlierAreDone &= source.Clip.Prepare().IsCompleted;
             }

@@ -26,6 +26,12 @@ public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until the mixer has played the clip to its end.</summary>
     public bool IsPlaying => _state != State.Stopped;
 
+    /// <summary>Music is rendered only when it is played, and let go of when other music plays: a piece takes over 10 MB.</summary>
+    internal bool IsMusic { get; init; }
+
+    /// <summary>Whether the audio thread has yet to finish with it.</summary>
+    internal bool IsInUse => IsPlaying || _sounding || _fadeLeft > 0;
+
     /// <summary>Starts from the beginning, as soon as the clip is rendered. A playing sound restarts.</summary>
     public void Play() => _state = State.Starting;
 

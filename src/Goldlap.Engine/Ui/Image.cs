@@ -23,6 +23,9 @@ public class Image(Art? art = null) : Widget, IFillable
 
     public FillMode FillMode { get; init; }
 
+    /// <summary>For a picture too rich to paint within a frame. It is always drawn whole, and appears when it is ready.</summary>
+    public bool PaintsInBackground { get; init; }
+
     protected internal override void Draw(Painter painter)
     {
         if (Art is null || Fill <= 0)
@@ -33,6 +36,12 @@ public class Image(Art? art = null) : Widget, IFillable
         var room = Size - Padding.Total;
         var size = Art.Size * MathF.Min(room.X / Art.Size.X, room.Y / Art.Size.Y);
         var area = SKRect.Create(Padding.Shift.X - (size.X / 2), Padding.Shift.Y - (size.Y / 2), size.X, size.Y);
+        if (PaintsInBackground)
+        {
+            painter.DrawArtWhenReady(Art, area, Tint);
+            return;
+        }
+
         if (Fill >= 1)
         {
             painter.DrawArt(Art, area, Tint);

@@ -12,13 +12,19 @@ internal sealed class LabelRaster
 
     public void Draw(Painter painter, TextLayout layout, Vector2 corner, float scale, float lineShare, SKColor colour)
     {
+        var box = SKRect.Create(corner.X, corner.Y, layout.Size.X * scale, layout.Size.Y * scale);
+        if (painter.IsOutOfSight(SKRect.Inflate(box, layout.Overhang, layout.Overhang)))
+        {
+            return;
+        }
+
         var look = new Look(layout, scale * painter.PixelScale, lineShare, colour.WithAlpha(255));
         if (_image is null || look != _look)
         {
             Release();
             _look = look;
             var pixels = (layout.Size + new Vector2(2 * layout.Overhang)) * look.PixelScale;
-            _image = RasterCache.Paint((int)pixels.X + 1, (int)pixels.Y + 1, look, static (canvas, look) =>
+            _image = Rasteriser.Paint((int)pixels.X + 1, (int)pixels.Y + 1, look, static (canvas, look) =>
             {
                 canvas.Scale(look.PixelScale);
                 canvas.Translate(look.Layout.Overhang, look.Layout.Overhang);

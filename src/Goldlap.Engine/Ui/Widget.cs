@@ -42,6 +42,9 @@ public partial class Widget : Visual
     /// <summary>Whether it is still drawn although hidden, as a popup is while it shrinks away.</summary>
     protected internal virtual bool Lingers => false;
 
+    /// <summary>A part of its box that it paints over entirely. What lies under the largest one on screen is not drawn.</summary>
+    protected internal virtual SKRect OpaqueArea => SKRect.Empty;
+
     /// <summary>The topmost shown widget at or below this one that stops the pointer at a point of the screen.</summary>
     public Widget? HitTest(Vector2 screenPoint) =>
         HitTest(this, Parent is not null && Matrix3x2.Invert(Parent.WorldMatrix, out var inverse)

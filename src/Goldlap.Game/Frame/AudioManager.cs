@@ -10,7 +10,7 @@ public sealed class AudioManager(Mixer mixer, ISoundSettings settings)
 
     // Effects first: the mixer renders clips in the order of their sources, and the first button comes before any music.
     private readonly Dictionary<string, SoundSource> _effects = AddSources(mixer, EffectSounds);
-    private readonly Dictionary<string, SoundSource> _music = AddSources(mixer, BgSounds);
+    private readonly Dictionary<string, SoundSource> _music = AddSources(mixer, BgSounds, isMusic: true);
 
     /// <summary>Raised with the name of every effect or piece of music that starts.</summary>
     public event Action<string>? Played;
@@ -51,9 +51,10 @@ public sealed class AudioManager(Mixer mixer, ISoundSettings settings)
     /// <summary>Whether an effect or a piece of music is on. Without a sound device, nothing ends until it is stopped.</summary>
     public bool IsPlaying(string name) => (_effects.GetValueOrDefault(name) ?? _music.GetValueOrDefault(name))?.IsPlaying == true;
 
-    private static Dictionary<string, SoundSource> AddSources(Mixer mixer, IEnumerable<Sound> table) =>
+    private static Dictionary<string, SoundSource> AddSources(Mixer mixer, IEnumerable<Sound> table, bool isMusic = false) =>
         table.ToDictionary(
-            sound => sound.Name, sound => mixer.AddSource(Clip.Named(sound.Clip), sound.Volume, sound.Pitch, sound.Loop));
+            sound => sound.Name,
+            sound => mixer.AddSource(Clip.Named(sound.Clip), sound.Volume, sound.Pitch, sound.Loop, isMusic));
 
     private static void StopAll(Dictionary<string, SoundSource> table)
     {

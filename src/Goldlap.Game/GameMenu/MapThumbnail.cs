@@ -5,7 +5,7 @@ namespace Goldlap.Game.GameMenu;
 /// <summary>A small picture of a circuit.</summary>
 public sealed class MapThumbnail : Plate
 {
-    private readonly Image _picture = new();
+    private readonly Image _picture = new() { PaintsInBackground = true };
 
     public MapThumbnail(Place? place, float size)
         : base(Theme.Ink, 10)

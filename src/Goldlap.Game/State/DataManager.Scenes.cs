@@ -68,8 +68,16 @@ public sealed partial class DataManager
 
     private bool IsInGameScene => _sceneType >= SCENE_TYPE.RACING;
 
-    public static float CameraSizeFor(float heightOverWidth, SCENE_TYPE scene) =>
-        CameraSizes.First(row => heightOverWidth >= row.Ratio).Size + (scene == SCENE_TYPE.DOZER ? 0.5f : 0);
+    public static float CameraSizeFor(float heightOverWidth, SCENE_TYPE scene)
+    {
+        var row = 0;
+        while (heightOverWidth < CameraSizes[row].Ratio)
+        {
+            row++;
+        }
+
+        return CameraSizes[row].Size + (scene == SCENE_TYPE.DOZER ? 0.5f : 0);
+    }
 
     /// <summary>Fits the camera of the scene on show to the screen.</summary>
     public void SetCameraDepth()

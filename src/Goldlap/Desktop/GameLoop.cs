@@ -17,6 +17,7 @@ internal sealed class GameLoop(GameRun run, DesktopHost host, TrustedClock clock
 
     private readonly EventPump _events = new(window, run.Input);
     private readonly FramePacer _pacer = new();
+    private readonly MemorySweeper _sweeper = new(run.Stage);
     private readonly Stopwatch _playTime = new();
     private TimeSpan _lastFrameStart;
     private bool _isPaused;
@@ -61,6 +62,7 @@ internal sealed class GameLoop(GameRun run, DesktopHost host, TrustedClock clock
         var canvas = window.BeginFrame();
         run.Draw(canvas, window.PixelSize.Width, window.PixelSize.Height);
         window.Present();
+        _sweeper.AfterFrame();
     }
 
     private void Pause()

@@ -34,7 +34,7 @@ internal static class Launcher
     private static void Play(CommandLine line, Terminal terminal)
     {
         using var folder = DataFolder.Claim(line.DataFolder ?? DataFolder.DefaultPath);
-        GameRun.WarmUp();
+        WarmUp.Start();
         using var window = GameWindow.Open();
         if (!window.UsesGl)
         {

@@ -11,12 +11,15 @@ internal sealed unsafe class GlDisplay : IDisplay
     private const int StencilBits = 8;
 
     private const int ChannelBits = 8;
+    private const int FramesBetweenPurges = 4;
+    private const int UnusedMilliseconds = 200;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
     private SKSurface? _surface;
     private SKSizeI _size;
+    private uint _frames;
 
     private GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -74,6 +77,12 @@ internal sealed unsafe class GlDisplay : IDisplay
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+
+        // Skia would keep the textures of labels and pictures that are gone, up to 256 MB of them, in case one's size came up again.
+        if (++_frames % FramesBetweenPurges == 0)
+        {
+            _skia.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Dispose()

@@ -5,35 +5,48 @@ namespace Goldlap.Tools.Bench;
 /// <summary>Prints each performance budget beside what this machine measures.</summary>
 internal static class BenchCommand
 {
-    public const string Usage = "bench [--check]";
+    public const string Usage = "bench [--check] [NAME...]";
 
     private const string HowToRun = """
         The budgets are for a Release build on software GL, on a machine with nothing else to do:
           xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run --project tools/Goldlap.Tools -c Release -- bench
         """;
 
-    private static readonly Func<IEnumerable<Reading>>[] Scenarios =
+    private static readonly (string Name, Func<IEnumerable<Reading>> Measure)[] Scenarios =
     [
-        CrowdScene.Measure,
-        BoardBudgets.Measure,
-        ElementShopBudgets.Measure,
-        RaceBudgets.Measure,
-        CarryBudgets.Measure,
-        MinigameBudgets.Jump,
-        MinigameBudgets.Dozer,
-        MinigameBudgets.Mine,
-        ProcessBudgets.Start,
-        ProcessBudgets.AtRest,
+        ("visit", VisitBudgets.Measure),
+        ("crowd", CrowdScene.Measure),
+        ("board", BoardBudgets.Measure),
+        ("still", StillBudgets.Measure),
+        ("save", BoardBudgets.Saving),
+        ("purchases", ElementShopBudgets.Measure),
+        ("races", RaceBudgets.Measure),
+        ("carry", CarryBudgets.Measure),
+        ("jump", MinigameBudgets.Jump),
+        ("dozer", MinigameBudgets.Dozer),
+        ("mine", MinigameBudgets.Mine),
+        ("start", ProcessBudgets.Start),
+        ("rest", ProcessBudgets.AtRest),
     ];
 
-    /// <param name="check">Whether a missed budget fails the command.</param>
+    /// <param name="options">With <c>--check</c> a missed budget fails the command; names choose among the scenarios.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(bool check)
+    public static int Run(string[] options)
     {
+        var check = options.Contains("--check");
+        var names = options.Except(["--check"]).ToArray();
+        var known = Scenarios.Select(scenario => scenario.Name).ToArray();
+        if (names.Except(known).Any())
+        {
+            Console.Error.WriteLine($"Usage: {Usage}\nNames: {string.Join(' ', known)}");
+            return 2;
+        }
+
+        var chosen = Scenarios.Where(scenario => names.Length == 0 || names.Contains(scenario.Name));
         Console.WriteLine(HowToRun);
         try
         {
-            var misses = Print(Scenarios.SelectMany(measure => measure()));
+            var misses = Print(chosen.SelectMany(scenario => scenario.Measure()));
             return check && misses > 0 ? 1 : 0;
         }
         catch (LaunchException refusal)

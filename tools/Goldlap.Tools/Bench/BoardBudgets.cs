@@ -13,6 +13,8 @@ internal static class BoardBudgets
     private const int ElementCars = 39;
     private const int SkillSeconds = 600;
     private const int Repeats = 600;
+    private const int Saves = 40;
+    private const float SecondsBetweenSaves = 0.5f;
 
     public static IEnumerable<Reading> Measure()
     {
@@ -20,6 +22,41 @@ internal static class BoardBudgets
         var frames = Frames();
         var growth = MedianUpdate(MostCars) / MedianUpdate(FewCars);
         return [.. frames, new($"update of {MostCars} cars against {FewCars}", growth, Budget: 5, "times")];
+    }
+
+    public static void Fill(DataManager data, int cars = MostCars)
+    {
+        for (var i = 0; i < cars; i++)
+        {
+            data.GiveCar(CAR_TYPE.BASIC, i % DataManager.GAME_CAR_CNT, running: i < RunningCars);
+        }
+
+        for (var i = 0; i < ElementCars; i++)
+        {
+            var element = CarTypes.Elements[i % CarTypes.ElementCount];
+            data.GiveCar(element, i % DataManager.TYPE_CAR_CNT, running: i < CarTypes.ElementCount);
+        }
+
+        (data.practiceCarMax, data.myCarBestNum) = (RunningCars, DataManager.GAME_CAR_CNT - 1);
+        Array.Fill(data.activeSkillLV, 1);
+        Array.Fill(data.typeCarActiveSkillLV, 1);
+        Array.Fill(data.ActiveSkillApplyTime, SkillSeconds);
+        Array.Fill(data.typeCarSkillApplyTime, SkillSeconds);
+    }
+
+    /// <summary>Each save follows a change, so that it has something to write to the disk.</summary>
+    public static IEnumerable<Reading> Saving()
+    {
+        using var game = Board(MostCars);
+        var saves = new Samples([.. Enumerable.Range(0, Saves).Select(_ =>
+        {
+            game.Advance(SecondsBetweenSaves);
+            Data.Earn(Currency.Ruby, 1);
+            var start = Stopwatch.GetTimestamp();
+            game.Run.LoseFocus();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        })]);
+        return [new("full board: a save, median", saves.Median, Budget: 4, "ms")];
     }
 
     private static IEnumerable<Reading> Frames()
@@ -42,25 +79,7 @@ internal static class BoardBudgets
 
     private static HeadlessGame Board(int cars)
     {
-        var game = HeadlessGame.AtBoard(data =>
-        {
-            for (var i = 0; i < cars; i++)
-            {
-                data.GiveCar(CAR_TYPE.BASIC, i % DataManager.GAME_CAR_CNT, running: i < RunningCars);
-            }
-
-            for (var i = 0; i < ElementCars; i++)
-            {
-                var element = CarTypes.Elements[i % CarTypes.ElementCount];
-                data.GiveCar(element, i % DataManager.TYPE_CAR_CNT, running: i < CarTypes.ElementCount);
-            }
-
-            (data.practiceCarMax, data.myCarBestNum) = (RunningCars, DataManager.GAME_CAR_CNT - 1);
-            Array.Fill(data.activeSkillLV, 1);
-            Array.Fill(data.typeCarActiveSkillLV, 1);
-            Array.Fill(data.ActiveSkillApplyTime, SkillSeconds);
-            Array.Fill(data.typeCarSkillApplyTime, SkillSeconds);
-        });
+        var game = HeadlessGame.AtBoard(data => Fill(data, cars));
         CarManager.Instance!.CastGoldCarSkill();
 
         // Each car that the electric shock merges away is replaced.

@@ -36,6 +36,8 @@ public sealed class Sheet : Column
 
     public UICloseButton? CloseButton { get; }
 
+    protected override SKRect OpaqueArea => SKRect.Inflate(Box, -Radius / 2, -Radius / 2);
+
     protected override void Draw(Painter painter)
     {
         var inside = SKRect.Inflate(Box, -Rim, -Rim);
