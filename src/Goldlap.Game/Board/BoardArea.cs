@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Board;
 
-/// <summary>The mat of one board: where its cars may lie, and how large they can be for all of them to fit. In world units.</summary>
+/// <summary>
+/// The mat of one board: where its cars may lie, and how large they can be for all of them to fit. In world units.
+/// </summary>
 /// <param name="centreX">The middle of the mat.</param>
 /// <param name="top">The highest that the middle of a resting car may be.</param>
 public sealed class BoardArea(float centreX, float top)
@@ -16,7 +18,9 @@ public sealed class BoardArea(float centreX, float top)
 
     private const int CarsPerSparePlace = 16;
 
-    /// <summary>Cars grow again only once this many more would fit too, or they would pulse with every create and merge.</summary>
+    /// <summary>
+    /// Cars grow again only once this many more would fit too, or they would pulse with every create and merge.
+    /// </summary>
     private const int GrowthMargin = 4;
 
     private const float ResizeRate = 7;
@@ -44,7 +48,9 @@ public sealed class BoardArea(float centreX, float top)
     /// <summary>The nearest point that a car can be dragged to: on the mat, or over the track above it.</summary>
     public Vector2 ClampDrag(Vector2 point) => Clamp(point, -Bottom);
 
-    /// <summary>The sort grid for this many cars, row by row from the top left. Its rows reach from the top to the bottom.</summary>
+    /// <summary>
+    /// The sort grid for this many cars, row by row from the top left. Its rows reach from the top to the bottom.
+    /// </summary>
     public IEnumerable<Vector2> Places(int carCount)
     {
         var columns = Math.Max(Columns, ColumnsFor(carCount));
@@ -59,7 +65,8 @@ public sealed class BoardArea(float centreX, float top)
     private Vector2 Clamp(Vector2 point, float highest)
     {
         var reach = HalfWidth - (Cell.X * CarScale / 2);
-        return Vector2.Clamp(point, new Vector2(centreX - reach, Bottom + (Cell.Y * CarScale / 2)), new Vector2(centreX + reach, highest));
+        var lowest = Bottom + (Cell.Y * CarScale / 2);
+        return Vector2.Clamp(point, new Vector2(centreX - reach, lowest), new Vector2(centreX + reach, highest));
     }
 
     private int ColumnsFor(int carCount)

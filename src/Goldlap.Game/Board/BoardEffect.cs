@@ -27,14 +27,31 @@ public sealed class BoardEffect : Node
         Colours = [Theme.Ruby, Theme.Gold, Theme.Green, Theme.Sky, Theme.Purple],
     };
 
-    private static readonly ParticleStyle Sparks = Stars with { Art = "fx/spark", Colours = [Theme.Sky, Theme.White, Theme.Gold] };
-    private static readonly ParticleStyle Bolts = Stars with { Art = "fx/bolt", Burst = 4, Size = (0.35f, 0.5f), Colours = [Theme.White] };
+    private static readonly ParticleStyle Sparks =
+        Stars with { Art = "fx/spark", Colours = [Theme.Sky, Theme.White, Theme.Gold] };
 
-    private static readonly ParticleStyle Puffs =
-        new("fx/puff") { Burst = 8, Speed = (0.8f, 1.8f), Size = (0.3f, 0.5f), Drag = 3, Spin = 90, Spread = new Vector2(0.2f, 0.1f) };
+    private static readonly ParticleStyle Bolts =
+        Stars with { Art = "fx/bolt", Burst = 4, Size = (0.35f, 0.5f), Colours = [Theme.White] };
 
-    private static readonly ParticleStyle Coins =
-        new("icons/gold") { Burst = 5, Speed = (2, 3.4f), Direction = (50, 130), Size = (0.18f, 0.26f), Gravity = 9, EndScale = 0.8f };
+    private static readonly ParticleStyle Puffs = new("fx/puff")
+    {
+        Burst = 8,
+        Speed = (0.8f, 1.8f),
+        Size = (0.3f, 0.5f),
+        Drag = 3,
+        Spin = 90,
+        Spread = new Vector2(0.2f, 0.1f),
+    };
+
+    private static readonly ParticleStyle Coins = new("icons/gold")
+    {
+        Burst = 5,
+        Speed = (2, 3.4f),
+        Direction = (50, 130),
+        Size = (0.18f, 0.26f),
+        Gravity = 9,
+        EndScale = 0.8f,
+    };
 
     private readonly Sprite _flash = new("fx/glow") { Size = new Vector2(1.5f) };
     private readonly Sprite _ring = new("fx/ring") { Size = new Vector2(1.6f) };
@@ -53,7 +70,8 @@ public sealed class BoardEffect : Node
         new(nameof(CombineEffect_fast), () => new(Theme.Purple, Stars, Confetti));
 
     /// <summary>For a merge by the electric shock.</summary>
-    public static PoolItem<BoardEffect> CombineEffect_es { get; } = new(nameof(CombineEffect_es), () => new(Theme.Sky, Sparks, Bolts));
+    public static PoolItem<BoardEffect> CombineEffect_es { get; } =
+        new(nameof(CombineEffect_es), () => new(Theme.Sky, Sparks, Bolts));
 
     /// <summary>A puff of smoke.</summary>
     public static PoolItem<BoardEffect> ExtinctEffect { get; } = new(nameof(ExtinctEffect), () => new(null, Puffs));

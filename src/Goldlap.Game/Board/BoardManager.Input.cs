@@ -11,7 +11,9 @@ public abstract partial class BoardManager
 
     private Vector2 _wayPoint;
 
-    /// <summary>From the pointer to the middle of the held car, which so does not jump when it is picked up by its edge.</summary>
+    /// <summary>
+    /// From the pointer to the middle of the held car, which so does not jump when it is picked up by its edge.
+    /// </summary>
     private Vector2 _grip;
 
     public Car? HeldCar { get; private set; }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Goldlap.Game.Board;
 
-/// <summary>The picture of a board car. It follows the car's state: lifted while held, grey while locked, glowing when it matches.</summary>
+/// <summary>
+/// The picture of a board car. It follows the car's state: lifted while held, grey while locked, glowing when it matches.
+/// </summary>
 public sealed class CarLook : Node
 {
     /// <summary>How quickly the look catches up with the state, in e-folds a second.</summary>

@@ -35,6 +35,21 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
         }
     }
 
+    /// <summary>The first two free cars of the lowest level that has two, and is neither locked nor the top one.</summary>
+    public (Car First, Car Second)? SearchCarToCombine()
+    {
+        var counts = CarCombineNumCntArray;
+        for (var level = 0; level < counts.Count - 1; level++)
+        {
+            if (counts[level] >= 2 && !Data.GetCarLocked(level) && FreePairOf(level) is { } pair)
+            {
+                return pair;
+            }
+        }
+
+        return null;
+    }
+
     public void OnSortCarPositionBtnClick() => Sort(board);
 
     public void OnS2SortCarPositionBtnClick() => Sort(elementBoard);
@@ -67,7 +82,8 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
         var locked = sorted.Cars.FindAll(car => car.state == CAR_STATE.LOCK);
 
         // Locked cars stay where they are, so the places under them come last.
-        var places = sorted.Area.Places(sorted.Cars.Count).OrderBy(place => locked.Exists(car => car.body.DistanceTo(place) < Elbowroom));
+        var places = sorted.Area.Places(sorted.Cars.Count)
+            .OrderBy(place => locked.Exists(car => car.body.DistanceTo(place) < Elbowroom));
         foreach (var (car, place) in idle.Zip(places))
         {
             car.body.StopTweens();
@@ -80,6 +96,27 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
         UIManagerCombine.Instance.AlertPopUp.Tell(T(term));
         Audio.Play("Relic");
         Data.Save();
+    }
+
+    private (Car First, Car Second)? FreePairOf(int level)
+    {
+        Car? first = null;
+        foreach (var car in cars)
+        {
+            if (car.state != CAR_STATE.NONE || car.num != level)
+            {
+                continue;
+            }
+
+            if (first is not null)
+            {
+                return (first, car);
+            }
+
+            first = car;
+        }
+
+        return null;
     }
 
     private void WriteCars(SaveSets sets)

@@ -3,10 +3,9 @@ using Goldlap.Game.Saving;
 namespace Goldlap.Game.Board;
 
 /// <summary>The first board, that of the basic cars.</summary>
-public sealed partial class CombineManager() : BoardManager(1, new BoardArea(0, top: -0.5f), "places/board-floor", CarCombine.Item)
+public sealed partial class CombineManager()
+    : BoardManager(1, new BoardArea(0, top: -0.5f), "places/board-floor", CarCombine.Item)
 {
-    private const float TestTimeScale = 7;
-
     public static CombineManager? Instance => Stage.Scene.Find<CombineManager>();
 
     protected override int CarCount { get => Data.myCarCnt; set => Data.myCarCnt = value; }
@@ -14,9 +13,6 @@ public sealed partial class CombineManager() : BoardManager(1, new BoardArea(0, 
     protected override float GrowLine => -0.2f;
 
     protected override float Guardrail => 0.2f;
-
-    /// <summary>For developers: switches between normal speed and fast forward.</summary>
-    public void SpeedTest() => Stage.TimeScale = Stage.TimeScale == 1 ? TestTimeScale : 1;
 
     protected override void OnCreate()
     {

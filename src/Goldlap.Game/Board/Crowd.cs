@@ -12,7 +12,9 @@ public sealed class Crowd(List<Car> cars, BoardArea area) : Node
     /// <summary>An overlap too slight to see.</summary>
     private const float Slack = 0.01f;
 
-    /// <summary>What a car of any shape claims at scale 1, so that its level number shows. A little less than a sort gives it.</summary>
+    /// <summary>
+    /// What a car of any shape claims at scale 1, so that its level number shows. A little less than a sort gives it.
+    /// </summary>
     private static readonly Vector2 Room = new(0.94f, 0.54f);
 
     private Spot[] _spots = [];

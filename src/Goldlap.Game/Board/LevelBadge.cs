@@ -14,11 +14,13 @@ public static class LevelBadge
     private const float Rim = 3;
 
     private static readonly Vector2 Middle = new(Radius + 1);
-    private static readonly SKColor[] LevelColours = [Theme.Car, Theme.Ruby, Theme.Green, Theme.Purple, Theme.Orange, Theme.Slate];
+    private static readonly SKColor[] LevelColours =
+        [Theme.Car, Theme.Ruby, Theme.Green, Theme.Purple, Theme.Orange, Theme.Slate];
     private static readonly ConcurrentDictionary<(CAR_TYPE Type, int Level), Art> Pictures = new();
 
     public static Art Of(CAR_TYPE type, int num) => Pictures.GetOrAdd(
-        (type, num), static car => Art.Painted($"badge-{car.Type}-{car.Level}", Middle * 2, canvas => Paint(canvas, car.Type, car.Level)));
+        (type, num),
+        static car => Art.Painted($"badge-{car.Type}-{car.Level}", Middle * 2, canvas => Paint(canvas, car.Type, car.Level)));
 
     private static void Paint(SKCanvas canvas, CAR_TYPE type, int num)
     {

@@ -29,7 +29,7 @@ public sealed class Magnet : Node
     /// <summary>Sets a magnet to work on the lowest idle pair, if there is one.</summary>
     public static void PullPair(PoolItem<Magnet> kind)
     {
-        if (SearchCarToCombine() is var (first, second))
+        if (CarManager.Instance!.SearchCarToCombine() is var (first, second))
         {
             var point = new Vector2(Luck.Range(-HalfRange, HalfRange), Luck.Range(LowestY, HighestY));
             var magnet = Stage.Scene.Pools.Spawn(kind, point);
@@ -42,33 +42,6 @@ public sealed class Magnet : Node
         _horseshoe.Scaled(0).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
         _field.Animate(PulseSeconds, t => (_field.Scale, _field.Alpha) = (new Vector2(1 - (0.8f * t)), t))
             .Eased(Ease.Linear).Looped();
-    }
-
-    private static (Car First, Car Second)? SearchCarToCombine()
-    {
-        var cars = CarManager.Instance!.cars;
-        Span<int> firstOfLevel = stackalloc int[DataManager.GAME_CAR_CNT];
-        firstOfLevel.Fill(-1);
-        (Car First, Car Second)? pair = null;
-        for (var i = 0; i < cars.Count; i++)
-        {
-            var car = cars[i];
-            if (car.state != CAR_STATE.NONE || car.IsTopLevel || Data.GetCarLocked(car.num) || car.num >= pair?.First.num)
-            {
-                continue;
-            }
-
-            if (firstOfLevel[car.num] < 0)
-            {
-                firstOfLevel[car.num] = i;
-            }
-            else
-            {
-                pair = (cars[firstOfLevel[car.num]], car);
-            }
-        }
-
-        return pair;
     }
 
     private static bool IsHeld(CarCombine body) => body.car.state == CAR_STATE.MAGNET;

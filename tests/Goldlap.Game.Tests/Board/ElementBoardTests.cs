@@ -98,7 +98,9 @@ public sealed class ElementBoardTests
         game.DropOnTrack(TypeCars[2]);
         game.Advance(0.6f);
 
-        Assert.Equal([CAR_STATE.RUN, CAR_STATE.LOCK, CAR_STATE.RUN, CAR_STATE.NONE], TypeCars.Concat(Cars).Select(car => car.state));
+        Assert.Equal(
+            [CAR_STATE.RUN, CAR_STATE.LOCK, CAR_STATE.RUN, CAR_STATE.NONE],
+            TypeCars.Concat(Cars).Select(car => car.state));
         Assert.Equal([1, 1, 0, 0], Data.typeCar.Select(element => element.trackCarCnt));
     }
 }

@@ -28,7 +28,9 @@ public sealed class RandomPlayTests
         // With everything switched off, no car may be left hanging in the middle of something.
         (Data.isAutoCombineOn, Data.isAutoCreateOn, Data.isAutoSkill, Data.isAutoSkillS2) = (false, false, false, false);
         game.Advance(90, step: Stage.LongestFrame);
-        Assert.All(Cars.Concat(TypeCars), car => Assert.True(car.IsIdle || car.state == CAR_STATE.RUN, $"{car.body} is {car.state}"));
+        Assert.All(
+            Cars.Concat(TypeCars),
+            car => Assert.True(car.IsIdle || car.state == CAR_STATE.RUN, $"{car.body} is {car.state}"));
         Assert.Equal(Cars.Count(car => car.state == CAR_STATE.RUN), Data.PracticeCarCnt);
         Assert.Equal(TypeCars.Count(car => car.state == CAR_STATE.RUN), Data.typeCar.Sum(element => element.trackCarCnt));
         AssertOnTheMat(CombineManager.Instance!);
@@ -60,7 +62,9 @@ public sealed class RandomPlayTests
             case < 55 when car is not null: game.DropOn(car, board.Cars.Find(car.Matches) ?? car); break;
             case < 75 when car is not null: game.DropOnTrack(car); break;
             case < 90 when car is not null: game.DragWorld(car.body.Position, anywhere); break;
-            case < 105: game.ClickWorld(board.Cars.Find(car => car.body._pCar is not null)?.body._pCar!.WorldPosition ?? anywhere); break;
+            case < 105:
+                game.ClickWorld(board.Cars.Find(car => car.body._pCar is not null)?.body._pCar!.WorldPosition ?? anywhere);
+                break;
             case < 135 when board is CombineManager: game.Hold(game.Board.CreateButton.WorldPosition, dice.Range(0, 0.7f)); break;
             case < 190: game.Click(dice.Pick([.. game.Shown<Pressable>().Where(IsOnHud)]).WorldPosition); break;
             default: game.Advance(dice.Range(0f, 3f), step: 0.1f); break;

@@ -46,26 +46,9 @@ public sealed partial class Tutor
             : Recall();
     }
 
-    /// <summary>The first two free cars of the lowest level that has two.</summary>
-    private static Hint? FindPair()
-    {
-        Hint? lowest = null;
-        var cars = Cars;
-        for (var first = 0; first < cars.Count; first++)
-        {
-            var car = cars[first];
-            for (var second = first + 1; second < cars.Count && car is { state: CAR_STATE.NONE, IsTopLevel: false }; second++)
-            {
-                if (cars[second].state == CAR_STATE.NONE && car.Matches(cars[second])
-                    && car.num < (lowest?.Car?.num ?? int.MaxValue))
-                {
-                    lowest = new Hint("T000002", Gesture.Merge) { Car = car, Partner = cars[second] };
-                }
-            }
-        }
-
-        return lowest;
-    }
+    private static Hint? FindPair() => CarManager.Instance!.SearchCarToCombine() is var (first, second)
+        ? new Hint("T000002", Gesture.Merge) { Car = first, Partner = second }
+        : null;
 
     private Hint HintOfStep() => _step switch
     {
