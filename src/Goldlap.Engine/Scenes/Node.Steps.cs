@@ -138,13 +138,19 @@ public partial class Node
             Take(Step.Create);
         }
 
-        // Steps may add and remove children, so these loops go by index.
-        for (var i = 0; i < _children.Count; i++)
-        {
-            _children[i].Create();
-        }
-
+        VisitChildren(static child => child.Create());
         _subtreeCreated = true;
+    }
+
+    // A step may add, remove and reorder children. The walk then starts over, so a second visit must do nothing.
+    private void VisitChildren(Action<Node> visit)
+    {
+        for (var i = 0; i < _children.Count;)
+        {
+            var child = _children[i];
+            visit(child);
+            i = i < _children.Count && _children[i] == child ? i + 1 : 0;
+        }
     }
 
     private void RefreshShown()
@@ -166,19 +172,16 @@ public partial class Node
         }
 
         Take(shown ? Step.Shown : Step.Hidden);
-        for (var i = 0; i < _children.Count; i++)
-        {
-            var child = _children[i];
-            child.RefreshShown();
-            if (child.Parent != this)
-            {
-                i--;
-            }
-        }
+        VisitChildren(static child => child.RefreshShown());
     }
 
     private void End()
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         IsDestroyed = true;
         RoutineEpoch++;
         TweenEpoch++;

@@ -92,16 +92,19 @@ public sealed class Stage : IDisposable
     /// <summary>Runs a call on the game thread at the start of the next frame. Safe on any thread.</summary>
     public void Post(Action call) => _posted.Enqueue(call);
 
-    /// <summary>Runs a callback, reporting an exception instead of passing it on.</summary>
+    /// <summary>Runs each handler of a callback, reporting an exception instead of passing it on.</summary>
     public void Guard(Action? callback)
     {
-        try
+        foreach (var handler in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke();
-        }
-        catch (Exception fault)
-        {
-            Host.ReportFault(fault);
+            try
+            {
+                handler();
+            }
+            catch (Exception fault)
+            {
+                Host.ReportFault(fault);
+            }
         }
     }
 

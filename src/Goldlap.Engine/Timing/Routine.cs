@@ -54,7 +54,11 @@ public sealed class Routine
 
             // The overshoot of a timed wait counts towards the next, so that a once-a-second tick does not drift.
             var overshoot = _wait.Duration > 0 ? Math.Max(_remaining, -Stage.LongestFrame) : 0;
-            _ended |= !_steps.MoveNext();
+            if (!_steps.MoveNext())
+            {
+                Stop();
+            }
+
             _wait = _steps.Current;
             _remaining = _wait.Duration + overshoot;
             _waitingSinceFrame = stage.FrameCount;

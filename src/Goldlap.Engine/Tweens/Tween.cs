@@ -124,11 +124,12 @@ public sealed class Tween
         }
 
         var passes = _duration > 0 ? (_elapsed + 1e-6) / _duration : _passes;
-        _ended = passes >= _passes;
-        var pass = _ended ? _passes - 1 : (int)passes;
-        var within = _ended ? 1 : (float)(passes - pass);
+        var completes = passes >= _passes;
+        _ended = completes;
+        var pass = completes ? _passes - 1 : (int)passes;
+        var within = completes ? 1 : (float)(passes - pass);
         Apply(_ease.At(_backAndForth && pass % 2 == 1 ? 1 - within : within));
-        if (_ended)
+        if (completes)
         {
             _completed?.Invoke();
         }

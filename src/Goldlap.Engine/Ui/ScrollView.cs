@@ -50,7 +50,7 @@ public class ScrollView : Widget
         Offset += y;
     }
 
-    internal void Grab() => (_isDragged, _velocity, _wheelLeft) = (true, 0, 0);
+    internal void Grab() => (_isDragged, _velocity, _wheelLeft, _draggedThisFrame) = (true, 0, 0, 0);
 
     internal void Drag(float distance)
     {

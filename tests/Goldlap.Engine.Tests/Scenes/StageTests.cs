@@ -67,6 +67,48 @@ public sealed class StageTests : TestStage
     }
 
     [Fact]
+    public void AFaultInOneHandlerDoesNotRobTheNextOfItsCall()
+    {
+        var calls = 0;
+        Stage.FrameEnding += () => throw new InvalidOperationException("broken");
+        Stage.FrameEnding += () => calls++;
+        Advance(FrameSeconds);
+
+        Assert.Equal((1, 1), (calls, Faults.Count));
+        Faults.Clear();
+    }
+
+    [Theory]
+    [InlineData("create")]
+    [InlineData("shown")]
+    public void ANodeThatReordersItselfInAStepCostsNoSiblingItsTurn(string step)
+    {
+        var sibling = new Node();
+        Scene.World.Add(new Node { new Meddler(step, node => node.BringToFront()), sibling });
+
+        Assert.True(sibling.IsShown);
+    }
+
+    [Fact]
+    public void ANodeThatDestroysItselfWhenHiddenIsDestroyedOnce()
+    {
+        Scene.World.Add(new Meddler("hidden", node => node.Destroy()) { new Recorder("a", _steps) }).Destroy();
+
+        Assert.Single(_steps, "a.destroy");
+    }
+
+    [Fact]
+    public void ANodeDestroyedInItsPoolIsNotHandedOutAgain()
+    {
+        var item = new PoolItem<Node>("thing", () => new Node());
+        var first = Scene.Pools.Spawn(item, Vector2.Zero);
+        first.Despawn();
+        first.Destroy();
+
+        Assert.False(Scene.Pools.Spawn(item, Vector2.Zero).IsDestroyed);
+    }
+
+    [Fact]
     public void TheWorldIsDrawnByLayerThenOrderWithYUp()
     {
         static Sprite Square(SKColor colour) => new(Art.Painted("square", new Vector2(160), canvas => canvas.DrawColor(colour)));
@@ -77,6 +119,23 @@ public sealed class StageTests : TestStage
         using var picture = Draw();
 
         Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(270, 240), picture.GetPixel(270, 720)));
+    }
+
+    private sealed class Meddler(string step, Action<Node> meddle) : Node
+    {
+        protected override void OnCreate() => MeddleAt("create");
+
+        protected override void OnShown() => MeddleAt("shown");
+
+        protected override void OnHidden() => MeddleAt("hidden");
+
+        private void MeddleAt(string now)
+        {
+            if (now == step)
+            {
+                meddle(this);
+            }
+        }
     }
 
     private sealed class Recorder(string name, List<string> steps) : Node

@@ -19,6 +19,21 @@ public sealed class RoutineTests : TestStage
     }
 
     [Fact]
+    public void ARoutineCanStopItselfFromItsOwnStep()
+    {
+        var ticks = 0;
+        Routine? routine = null;
+        routine = Scene.Every(1, () =>
+        {
+            ticks++;
+            routine!.Stop();
+        });
+        Advance(4);
+
+        Assert.Equal(1, ticks);
+    }
+
+    [Fact]
     public void HidingEndsRoutinesForGoodButNotDelayedCalls()
     {
         var (node, ticks, calls) = (Scene.World.Add(new Node()), 0, 0);

@@ -35,6 +35,16 @@ public sealed class TweenTests : TestStage
     }
 
     [Fact]
+    public void ATweenStoppedFromItsOwnUpdateDoesNotComplete()
+    {
+        var completed = false;
+        _node.Animate(1, _ => _node.StopTweens()).Then(() => completed = true);
+        Advance(2);
+
+        Assert.False(completed);
+    }
+
+    [Fact]
     public void AJumpArcsAndLandsExactly()
     {
         _node.JumpTo(new Vector2(2, 0), height: 3, jumps: 1, duration: 1);

@@ -87,6 +87,24 @@ public sealed class WidgetTests : TestStage
     }
 
     [Fact]
+    public void AClickAfterAFlickDoesNotSetTheListGliding()
+    {
+        var list = Scene.Ui.Add(new ScrollView(new Widget().Tall(3000)).Sized(500, 500));
+        Advance(FrameSeconds);
+        Input.PointerDown(new Vector2(540, 1100));
+        Advance(0.1f);
+        Input.PointerMoved(new Vector2(540, 1000));
+        Input.PointerUp(new Vector2(540, 1000));
+        Advance(3);
+        var resting = list.Offset;
+
+        Click(new Vector2(540, 960));
+        Advance(1);
+
+        Assert.Equal(resting, list.Offset);
+    }
+
+    [Fact]
     public void ATextInputTakesTypingCompositionAndPasteAndKeepsTheKeysToItself()
     {
         var input = Scene.Ui.Add(new TextInput(Style, new Label(Style, "code")) { MaxLength = 6 }.Sized(400, 80));
