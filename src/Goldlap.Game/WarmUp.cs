@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Goldlap.Game.Online.Record;
 using Goldlap.Game.Places;
 
 namespace Goldlap.Game;
@@ -29,6 +30,7 @@ public static class WarmUp
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
         }
 
+        RuntimeHelpers.RunClassConstructor(typeof(RecordTable).TypeHandle);
         foreach (var name in Place.Names())
         {
             _ = Place.Get(name).Ground.Picture;

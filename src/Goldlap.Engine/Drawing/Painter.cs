@@ -89,16 +89,25 @@ public sealed class Painter : IDisposable
             < 0.72f when InWorld => 0.72f,
             _ => 1,
         };
-        var image = Rasters.ImageOf(art, new Vector2(area.Width, area.Height) * PixelScale * detail);
+        var pixels = new Vector2(area.Width, area.Height) * PixelScale * detail;
+        if (Canvas is SKNoDrawCanvas)
+        {
+            Rasters.Order(art, pixels);
+            return;
+        }
+
+        var image = Rasters.ImageOf(art, pixels);
         DrawImage(image, area, tint, InWorld ? Rasters.Atlas.PlaceOf(image) : null);
     }
 
     /// <summary>For a picture that takes longer than a frame to paint: nothing is drawn until it is ready.</summary>
     public void DrawArtWhenReady(Art art, SKRect area, SKColor tint)
     {
-        if (Rasters.ImageWhenReady(art, new Vector2(area.Width, area.Height) * PixelScale) is { } image)
+        // A picture made without a window has no later frame to wait for.
+        var pixels = new Vector2(area.Width, area.Height) * PixelScale;
+        if (Rasters.Gpu is null || Rasters.Order(art, pixels))
         {
-            DrawImage(image, area, tint);
+            DrawImage(Rasters.ImageOf(art, pixels), area, tint);
         }
     }
 

@@ -9,8 +9,8 @@ internal sealed class RasterCache : IDisposable
     private const int LargeArea = 200 * 200;
     private const int MostTints = 512;
 
-    private readonly Dictionary<(Art Art, int Width, int Height), SKImage> _images = [];
-    private readonly Dictionary<(Art Art, int Width, int Height), Task<SKImage>> _ordered = [];
+    private readonly Dictionary<Key, SKImage> _images = [];
+    private readonly Dictionary<Key, Task<SKImage>> _ordered = [];
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
 
     public Atlas Atlas { get; } = new();
@@ -20,36 +20,32 @@ internal sealed class RasterCache : IDisposable
 
     public SKImage ImageOf(Art art, Vector2 pixels)
     {
-        var key = (art, Width: Side(pixels.X), Height: Side(pixels.Y));
+        var key = KeyOf(art, pixels);
         if (!_images.TryGetValue(key, out var image))
         {
-            _images[key] = image = Keep(Rasteriser.Paint(art, key.Width, key.Height));
+            var painted = _ordered.Remove(key, out var order) ? order.GetAwaiter().GetResult() : key.Paint();
+            _images[key] = image = Keep(painted);
         }
 
         return image;
     }
 
-    /// <summary>Null while it is being painted in the background. Without a GPU nobody is watching, and it is painted at once.</summary>
-    public SKImage? ImageWhenReady(Art art, Vector2 pixels)
+    /// <summary>Has an image painted in the background, unless it has been already.</summary>
+    /// <returns>Whether <see cref="ImageOf"/> will now answer without waiting.</returns>
+    public bool Order(Art art, Vector2 pixels)
     {
-        var key = (art, Width: Side(pixels.X), Height: Side(pixels.Y));
-        if (Gpu is null || _images.ContainsKey(key))
+        var key = KeyOf(art, pixels);
+        if (_images.ContainsKey(key))
         {
-            return ImageOf(art, pixels);
+            return true;
         }
 
         if (!_ordered.TryGetValue(key, out var order))
         {
-            _ordered[key] = order = Order(art, key.Width, key.Height);
+            _ordered[key] = order = Task.Run(key.Paint);
         }
 
-        if (!order.IsCompleted)
-        {
-            return null;
-        }
-
-        _ordered.Remove(key);
-        return _images[key] = Keep(order.GetAwaiter().GetResult());
+        return order.IsCompleted;
     }
 
     /// <summary>Null for white. Colours are rounded, so that a tween of the tint needs few filters.</summary>
@@ -92,7 +88,7 @@ internal sealed class RasterCache : IDisposable
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
-    private static Task<SKImage> Order(Art art, int width, int height) => Task.Run(() => Rasteriser.Paint(art, width, height));
+    private static Key KeyOf(Art art, Vector2 pixels) => new(art, Side(pixels.X), Side(pixels.Y));
 
     private static void Drop<TKey, TValue>(Dictionary<TKey, TValue> cache, Func<TKey, bool> unwanted)
         where TKey : notnull
@@ -118,5 +114,10 @@ internal sealed class RasterCache : IDisposable
 
         image.Dispose();
         return texture;
+    }
+
+    private readonly record struct Key(Art Art, int Width, int Height)
+    {
+        public SKImage Paint() => Rasteriser.Paint(Art, Width, Height);
     }
 }

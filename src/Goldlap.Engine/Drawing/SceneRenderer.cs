@@ -20,11 +20,11 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Painter _painter = new();
     private readonly List<Entry> _entries = [];
     private float _stepFraction;
+    private bool _isNewScene;
     private Widget? _cover;
 
     public void Draw(Stage stage, SKCanvas canvas, SKRectI viewport, float stepFraction)
     {
-        var scene = stage.Scene;
         var scale = viewport.Height / Screen.Height;
         var gpu = canvas.Context as GRContext;
         if (scale != _painter.PixelScale || gpu != _painter.Rasters.Gpu)
@@ -34,15 +34,38 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _painter.Rasters.Atlas.Update(gpu);
-        (_painter.Canvas, _painter.Viewport, _painter.PixelScale, _stepFraction) = (canvas, viewport, scale, stepFraction);
+        (_painter.Viewport, _painter.PixelScale, _stepFraction) = (viewport, scale, stepFraction);
+        if (_isNewScene && gpu is not null)
+        {
+            // A dry run orders all of the scene's pictures, so that they are painted side by side instead of in turn.
+            using var nowhere = new SKNoDrawCanvas(viewport.Right, viewport.Bottom);
+            Compose(stage, nowhere, viewport);
+        }
+
+        _isNewScene = false;
+        Compose(stage, canvas, viewport);
+    }
+
+    public void ChangeScene()
+    {
+        _painter.Rasters.ForgetLarge();
+        _isNewScene = true;
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void Compose(Stage stage, SKCanvas canvas, SKRectI viewport)
+    {
+        var scene = stage.Scene;
+        _painter.Canvas = canvas;
         canvas.Clear(Bars);
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
         canvas.Clear(scene.Background);
 
-        var screen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
-        var eye = (scene.Camera.DrawnMatrix(stepFraction) * scene.Camera.Owner.WorldMatrix).Translation;
+        var screen = Matrix3x2.CreateScale(_painter.PixelScale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
+        var eye = (scene.Camera.DrawnMatrix(_stepFraction) * scene.Camera.Owner.WorldMatrix).Translation;
         var world = scene.Camera.ViewFrom(eye) * screen;
         _entries.Clear();
         Collect(scene.World, world, 1, 0, 0);
@@ -56,10 +79,6 @@ internal sealed class SceneRenderer : IDisposable
         DrawUi(stage.Lasting, screen, viewport);
         canvas.RestoreToCount(saved);
     }
-
-    public void ForgetLargePictures() => _painter.Rasters.ForgetLarge();
-
-    public void Dispose() => _painter.Dispose();
 
     private static SKRect BoundsOf(Widget widget, Matrix3x2 matrix, float margin) =>
         Painter.BoundsOf(SKRect.Inflate(widget.Box, margin, margin), matrix);

@@ -187,7 +187,7 @@ public sealed class Stage : IDisposable
 
         _requested = null;
         Scene.Destroy();
-        _renderer.ForgetLargePictures();
+        _renderer.ChangeScene();
         TimeScale = 1;
         Scene = entry.Build();
         Scene.Name = entry.Name;

@@ -14,14 +14,11 @@ public class RailCard : Card
     public RailCard(Place place, string titleTerm, Button button)
     {
         (_button, Padding) = (button, new Insets(14, 14, 20, 14));
-        Picture = new Image(place.Preview) { PaintsInBackground = true }.Hidden();
-        Add(new Plate(Theme.Ink, 12) { Picture, coverImage }.Sized(186, 172).Padded(5));
+        var picture = new Image(place.Preview) { PaintsInBackground = true };
+        Add(new Plate(Theme.Ink, 12) { picture, coverImage }.Sized(186, 172).Padded(5));
         Add(new Column(0) { Label.Term(Lettering.Heading, titleTerm), insText }.Grow());
         Add(button.Wide(ButtonWidth));
     }
-
-    /// <summary>It starts hidden.</summary>
-    public Image Picture { get; }
 
     public void Display(bool isOpen, string text) =>
         (coverImage.Active, _button.Active, insText.Text, Tint) = (!isOpen, isOpen, text, isOpen ? Theme.White : Theme.Sand);

@@ -19,12 +19,6 @@ public sealed class RailPanel : MainPanel
     /// <summary>Leads to the element board.</summary>
     public Button button { get; }
 
-    protected override void OnShown()
-    {
-        base.OnShown();
-        Run(RevealPictures());
-    }
-
     private static void OnRailSlotButtonClick(PracticeRail rail)
     {
         var name = ("RAIL", T(rail.name));
@@ -56,16 +50,6 @@ public sealed class RailPanel : MainPanel
     {
         PracticeManager.Instance!.SwitchPracticeRail(rail.number);
         Data.railTutorial = true;
-    }
-
-    // Painting a circuit takes most of a frame, so they appear one by one as the panel slides in.
-    private IEnumerator<Wait> RevealPictures()
-    {
-        foreach (var card in Sheet.Descendants().OfType<RailCard>().ToArray())
-        {
-            yield return Wait.Frame;
-            card.Picture.Show();
-        }
     }
 
     private RailCard BuildElementLane()

@@ -13,12 +13,13 @@ internal sealed unsafe class MemorySweeper(Stage stage)
             ? (delegate* unmanaged<nuint, int>)address
             : null;
 
-    private bool _wasLoading;
+    private bool _wasDark;
 
     public void AfterFrame()
     {
-        var isLoading = stage.Scene is Loading;
-        if (isLoading && !_wasLoading)
+        // The start scene's intro begins in the dark too, just when the warm-up has left its garbage.
+        var isDark = stage.Scene is Loading or StartScene;
+        if (isDark && !_wasDark)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             if (TrimNativeHeap is not null)
@@ -27,6 +28,6 @@ internal sealed unsafe class MemorySweeper(Stage stage)
             }
         }
 
-        _wasLoading = isLoading;
+        _wasDark = isDark;
     }
 }
