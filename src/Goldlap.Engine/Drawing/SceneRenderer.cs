@@ -30,7 +30,15 @@ internal sealed class SceneRenderer : IDisposable
         if (scale != _painter.PixelScale || gpu != _painter.Rasters.Gpu)
         {
             _painter.Rasters.ForgetAll();
-            _painter.Rasters.Gpu = gpu;
+        }
+
+        if (gpu != _painter.Rasters.Gpu)
+        {
+            (_painter.Rasters.Gpu, _painter.Canvas) = (gpu, canvas);
+            if (gpu is not null)
+            {
+                ShaderWarmUp.Run(_painter, gpu);
+            }
         }
 
         _painter.Rasters.Atlas.Update(gpu);
