@@ -1,12 +1,10 @@
-using SkiaSharp;
-
 namespace Goldlap.Game.Board;
 
-/// <summary>A burst in the world: a flash, a spreading ring and particles. It returns to its pool by itself.</summary>
-public sealed class BoardEffect : Node
+/// <summary>The bursts of the boards and their tracks.</summary>
+public static class BoardEffect
 {
-    private const float Seconds = 0.8f;
-    private const float RingSeconds = 0.35f;
+    private static readonly ParticleStyle Glow =
+        new("fx/glow") { Burst = 1, Speed = (0, 0), Size = (1.5f, 1.5f), Lifetime = (0.15f, 0.15f) };
 
     private static readonly ParticleStyle Stars = new("fx/star")
     {
@@ -53,41 +51,22 @@ public sealed class BoardEffect : Node
         EndScale = 0.8f,
     };
 
-    private readonly Sprite _flash = new("fx/glow") { Size = new Vector2(1.5f) };
-    private readonly Sprite _ring = new("fx/ring") { Size = new Vector2(1.6f) };
-
-    private BoardEffect(SKColor? ring, params ParticleStyle[] styles)
-    {
-        SortLayer = SortLayers.Effects;
-        (_ring.Tint, _ring.Active, _flash.Active) = (ring ?? default, ring is not null, ring is not null);
-        Add([_flash, _ring, .. styles.Select(style => new Particles(style))]);
-    }
-
-    public static PoolItem<BoardEffect> CombineEffect { get; } = new(nameof(CombineEffect), () => new(Theme.Gold, Stars));
+    public static PoolItem<Burst> CombineEffect { get; } = Burst.Ringed(nameof(CombineEffect), Theme.Gold, Glow, Stars);
 
     /// <summary>For a merge that rose two levels.</summary>
-    public static PoolItem<BoardEffect> CombineEffect_fast { get; } =
-        new(nameof(CombineEffect_fast), () => new(Theme.Purple, Stars, Confetti));
+    public static PoolItem<Burst> CombineEffect_fast { get; } =
+        Burst.Ringed(nameof(CombineEffect_fast), Theme.Purple, Glow, Stars, Confetti);
 
     /// <summary>For a merge by the electric shock.</summary>
-    public static PoolItem<BoardEffect> CombineEffect_es { get; } =
-        new(nameof(CombineEffect_es), () => new(Theme.Sky, Sparks, Bolts));
+    public static PoolItem<Burst> CombineEffect_es { get; } =
+        Burst.Ringed(nameof(CombineEffect_es), Theme.Sky, Glow, Sparks, Bolts);
 
     /// <summary>A puff of smoke.</summary>
-    public static PoolItem<BoardEffect> ExtinctEffect { get; } = new(nameof(ExtinctEffect), () => new(null, Puffs));
+    public static PoolItem<Burst> ExtinctEffect { get; } = Burst.Kind(nameof(ExtinctEffect), Puffs);
 
     /// <summary>A spray of coins.</summary>
-    public static PoolItem<BoardEffect> FinishGoldEffect { get; } = new(nameof(FinishGoldEffect), () => new(null, Coins));
+    public static PoolItem<Burst> FinishGoldEffect { get; } = Burst.Kind(nameof(FinishGoldEffect), Coins);
 
-    public static void Play(PoolItem<BoardEffect> effect, Vector2 worldPoint, float scale = 1) =>
-        Stage.Scene.Pools.Spawn(effect, worldPoint).Scaled(scale);
-
-    protected override void OnSpawn()
-    {
-        (_flash.Alpha, _ring.Alpha) = (1, 1);
-        _flash.FadeTo(0, RingSeconds / 2);
-        _ring.Scaled(0.25f).ScaleTo(1, RingSeconds).Eased(Ease.OutCubic);
-        _ring.FadeTo(0, RingSeconds).Eased(Ease.InQuad);
-        Despawn(Seconds);
-    }
+    public static void Play(PoolItem<Burst> effect, Vector2 worldPoint, float scale = 1) =>
+        Stage.Current.Scene.Pools.Spawn(effect, worldPoint).Scaled(scale);
 }

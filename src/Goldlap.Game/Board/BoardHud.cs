@@ -1,6 +1,8 @@
 namespace Goldlap.Game.Board;
 
-/// <summary>The places around one board and its track where buttons and counters go. The world shows through the middle.</summary>
+/// <summary>
+/// The places around one board and its track where buttons and counters go. The world shows through the middle.
+/// </summary>
 public sealed class BoardHud : Column
 {
     public const float TopBarHeight = 120;

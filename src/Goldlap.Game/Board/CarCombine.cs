@@ -163,7 +163,7 @@ public partial class CarCombine : Node
         OnLevelReached();
     }
 
-    private void Absorb(CarCombine other, PoolItem<BoardEffect> effect)
+    private void Absorb(CarCombine other, PoolItem<Burst> effect)
     {
         Data.totalCarCombineCnt++;
         IncreaseCarNum(out var fast);

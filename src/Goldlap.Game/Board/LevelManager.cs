@@ -2,7 +2,9 @@ using Goldlap.Game.Saving;
 
 namespace Goldlap.Game.Board;
 
-/// <summary>The switch between the two boards, which lie side by side in one world. The board shown last is shown again.</summary>
+/// <summary>
+/// The switch between the two boards, which lie side by side in one world. The board shown last is shown again.
+/// </summary>
 public sealed class LevelManager : Node
 {
     public static LevelManager? Instance => Stage.Scene.Find<LevelManager>();

@@ -10,7 +10,9 @@ public sealed partial class UIManagerCombine
 
     private const int RepricedLevels = 6;
 
-    /// <summary>Settles, once, the difference between the old and the new price of the levels that were bought before the change.</summary>
+    /// <summary>
+    /// Settles, once, the difference between the old and the new price of the levels that were bought before the change.
+    /// </summary>
     public void CheckCompensation(int version)
     {
         var log = Data.csLog1033;

@@ -4,7 +4,7 @@ public sealed partial class UIManagerCombine
 {
     private readonly SortedList<PANEL_NAME, Widget> _numberedPanels = [];
 
-    /// <summary>Of those open, the lowest number lies on top and is the first that the back key closes.</summary>
+    /// <summary>Names the panels that other features open. Which lies on top is set by <see cref="AddPanels"/>.</summary>
     public enum PANEL_NAME
     {
         pop_NEW_CAR,
@@ -43,7 +43,9 @@ public sealed partial class UIManagerCombine
 
     public void MainUIButtonClick(PANEL_NAME panelButtonNum) => TogglePanel(_numberedPanels[panelButtonNum]);
 
-    /// <summary>Opens a panel of either board, or closes it if it is open. All others close, but for the offer of offline gold.</summary>
+    /// <summary>
+    /// Opens a panel of either board, or closes it if it is open. All others close, but for the offer of offline gold.
+    /// </summary>
     public void TogglePanel(Widget panel)
     {
         Audio.Play("ButtonClick");
@@ -71,7 +73,9 @@ public sealed partial class UIManagerCombine
         }
     }
 
-    /// <summary>Pays a price, or tells the player what is short: for rubies and emeralds with an offer to open the store.</summary>
+    /// <summary>
+    /// Pays a price, or tells the player what is short: for rubies and emeralds with an offer to open the store.
+    /// </summary>
     public bool TryPay(Currency currency, long cost)
     {
         if (Data.TrySpend(currency, cost))

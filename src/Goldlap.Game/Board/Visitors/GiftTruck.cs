@@ -4,7 +4,9 @@ using Goldlap.Game.Online;
 
 namespace Goldlap.Game.Board.Visitors;
 
-/// <summary>Crosses the board from the left. A click on it offers a gift: a free one, or a better one for watching an ad.</summary>
+/// <summary>
+/// Crosses the board from the left. A click on it offers a gift: a free one, or a better one for watching an ad.
+/// </summary>
 public sealed class GiftTruck : SpecialCar
 {
     private const float EdgeX = 4.2f;
@@ -47,7 +49,8 @@ public sealed class GiftTruck : SpecialCar
     /// <summary>Grants the gift that waits for its ad, once.</summary>
     public void GetReward() => Grant(reward);
 
-    public void RubyGift() => OfferMoney(Currency.Ruby, Luck.Range(0, 100) switch { 78 => 8, 88 => 9, 95 => 10, _ => Luck.Range(5, 8) });
+    public void RubyGift() =>
+        OfferMoney(Currency.Ruby, Luck.Range(0, 100) switch { 78 => 8, 88 => 9, 95 => 10, _ => Luck.Range(5, 8) });
 
     public void EmeraldGift() =>
         OfferMoney(Currency.Emerald, Luck.Range(0, 100) switch { >= 95 => 10, >= 88 => 9, >= 78 => 8, _ => Luck.Range(5, 8) });
@@ -60,7 +63,8 @@ public sealed class GiftTruck : SpecialCar
         giftPopUp.Offer(
             new(Data.car[level - 1].image, T("C003005", ("n1", Number(1)), ("n2", Number(level))),
                 () => Grant(() => GetCar(Luck.Range(0, level), isBig: false))),
-            new(Data.car[level].image, T("C003002", ("n", Number(level + 1))), () => GrantAfterAd(() => GetCar(level, isBig: true))));
+            new(Data.car[level].image, T("C003002", ("n", Number(level + 1))),
+                () => GrantAfterAd(() => GetCar(level, isBig: true))));
     }
 
     protected override void OnCreate() => ADManager.Instance.Register(ADManager.GiftTruck, this, GetReward);
@@ -102,7 +106,12 @@ public sealed class GiftTruck : SpecialCar
 
     private void OfferMoney(Currency currency, long amount)
     {
-        var pile = currency == Currency.Gold ? "icons/gold-pile" : currency == Currency.Ruby ? "icons/ruby-pile-2" : "icons/emerald-pile-1";
+        var pile = currency switch
+        {
+            Currency.Gold => "icons/gold-pile",
+            Currency.Ruby => "icons/ruby-pile-2",
+            _ => "icons/emerald-pile-1",
+        };
         giftPopUp.Offer(
             new(Theme.IconOf(currency), N0(amount), () => Grant(() => GetMoney(currency, amount))),
             new(pile, N0(amount * AdFactor), () => GrantAfterAd(() => GetMoney(currency, amount * AdFactor))));

@@ -3,7 +3,9 @@ using Goldlap.Game.Goals;
 
 namespace Goldlap.Game.Board.Visitors;
 
-/// <summary>Crosses the board from the right. Every click pays, and it pays much more as it breaks or reaches the left edge.</summary>
+/// <summary>
+/// Crosses the board from the right. Every click pays, and it pays much more as it breaks or reaches the left edge.
+/// </summary>
 public sealed class GoldCar : SpecialCar
 {
     public const int MAX_TOUCH_CNT = 20;
@@ -30,8 +32,13 @@ public sealed class GoldCar : SpecialCar
         Colours = [Theme.Gray, Theme.Muted],
     };
 
-    private static readonly ParticleStyle Glitter =
-        new("fx/spark") { Rate = 8, Speed = (0.1f, 0.4f), Spread = new Vector2(0.8f, 0.45f), Colours = [Theme.Gold, Theme.Orange] };
+    private static readonly ParticleStyle Glitter = new("fx/spark")
+    {
+        Rate = 8,
+        Speed = (0.1f, 0.4f),
+        Spread = new Vector2(0.8f, 0.45f),
+        Colours = [Theme.Gold, Theme.Orange],
+    };
 
     private readonly DirectMovement directMovement = new(-Vector2.UnitX, Speed);
     private readonly Sprite _body = new("cars/gold-car") { Scale = new Vector2(-DrawnScale, DrawnScale) };
