@@ -14,6 +14,8 @@ internal static class ShaderWarmUp
     {
         var (canvas, area) = (painter.Canvas, SKRect.Create(Side, Side));
         using var image = Rasteriser.Paint(Side, Side, SKColors.Gray, static (canvas, colour) => canvas.Clear(colour));
+        var ground = Art.Painted("opaque", new Vector2(Side), static canvas => canvas.Clear(SKColors.Gray));
+        using var opaque = Rasteriser.Paint(ground, Side, Side);
         var batch = new ImageBatch();
         painter.Alpha = 1;
         foreach (var matrix in (Matrix3x2[])[Matrix3x2.Identity, Matrix3x2.CreateScale(1.1f), Matrix3x2.CreateRotation(0.1f)])
@@ -22,6 +24,8 @@ internal static class ShaderWarmUp
             foreach (var colour in (SKColor[])[SKColors.White, SKColors.White.Faded(0.5f), SKColors.Gold])
             {
                 painter.DrawImage(image, area, colour);
+                painter.DrawImage(opaque, area, colour);
+                canvas.DrawImage(image, SKRect.Inflate(area, -2, -2), area, Painter.Smooth);
                 painter.FillRounded(area, 0, colour);
                 painter.FillRounded(area, Side / 4, colour);
                 painter.FillRounded(area, Side / 2, colour);

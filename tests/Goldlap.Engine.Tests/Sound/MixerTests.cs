@@ -92,6 +92,24 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task MusicIsKeptUntilOtherMusicPlaysAndComesBackWhenItIsPlayedAgain()
+    {
+        var first = _mixer.AddSource(await Steady(0.5f), loop: true, isMusic: true);
+        Listen(ClipFrames);
+        Assert.NotNull(first.Clip.Ready);
+
+        var second = _mixer.AddSource(await Steady(0.25f), loop: true, isMusic: true);
+        second.Play();
+        Listen(ClipFrames);
+        Assert.Null(first.Clip.Ready);
+
+        second.Stop();
+        first.Play();
+        await first.Clip.Prepare();
+        Assert.Equal(0.5f, Listen(ClipFrames)[^1], 0.001f);
+    }
+
+    [Fact]
     public async Task AClipThatFailsToRenderIsSilentAndHoldsUpNoOther()
     {
         var broken = new Clip(() => throw new InvalidDataException());
