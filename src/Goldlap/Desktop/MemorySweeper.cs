@@ -10,7 +10,7 @@ internal sealed unsafe class MemorySweeper
     /// <summary>The GNU C library's M_MMAP_THRESHOLD: blocks from that size up go back to the system as soon as they are freed.</summary>
     private const int OwnMappingOption = -3;
 
-    private const int OwnMappingBytes = 128 * 1024;
+    private const int OwnMappingBytes = 768 * 1024;
 
     /// <summary>That library keeps other freed memory for itself until this is called. Null under other libraries.</summary>
     private static readonly delegate* unmanaged<nuint, int> TrimNativeHeap = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
