@@ -20,7 +20,8 @@ public static class WarmUp
         InBackground("Code", CompileCode);
     }
 
-    private static void InBackground(string name, ThreadStart work) => new Thread(work) { IsBackground = true, Name = name }.Start();
+    private static void InBackground(string name, ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Name = name }.Start();
 
     private static void ReadContent()
     {

@@ -2,7 +2,9 @@ using Goldlap.Engine.Scenes;
 
 namespace Goldlap.Engine.Animation;
 
-/// <summary>A small state machine of poses, steered by named parameters. It starts in its first state whenever it is shown.</summary>
+/// <summary>
+/// A small state machine of poses, steered by named parameters. It starts in its first state whenever it is shown.
+/// </summary>
 public sealed class Animator(params AnimationState[] states) : Node
 {
     private readonly List<Transition> _transitions = [];
@@ -20,7 +22,9 @@ public sealed class Animator(params AnimationState[] states) : Node
     /// <summary>The pace of every state; 0 pauses.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Adds a transition taken as soon as the condition holds. A null <paramref name="from"/> is any other state.</summary>
+    /// <summary>
+    /// Adds a transition taken as soon as the condition holds. A null <paramref name="from"/> is any other state.
+    /// </summary>
     public Animator When(string? from, string to, Func<Animator, bool> condition)
     {
         _transitions.Add(new Transition(from, to, condition, null));

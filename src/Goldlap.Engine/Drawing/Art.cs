@@ -45,7 +45,9 @@ public sealed class Art
     /// <summary>The picture in content/art/<paramref name="name"/>.svg, read on first use.</summary>
     public static Art Get(string name) => Files.GetOrAdd(name, static key => new Art(key, () => ReadSvg(key)));
 
-    /// <summary>A picture painted once by <paramref name="paint"/>, with the origin at its top left and y pointing down.</summary>
+    /// <summary>
+    /// A picture painted once by <paramref name="paint"/>, with the origin at its top left and y pointing down.
+    /// </summary>
     public static Art Painted(string name, Vector2 size, Action<SKCanvas> paint) => new(name, () => Record(size, paint), size);
 
     public static implicit operator Art(string name) => Get(name);

@@ -48,7 +48,8 @@ internal sealed class Atlas : IDisposable
         if (_surface is null)
         {
             var size = Rasteriser.Format(PageSide, PageSide);
-            _surface = gpu is null ? SKSurface.Create(size) : SKSurface.Create(gpu, budgeted: true, size, 0, GRSurfaceOrigin.TopLeft);
+            _surface =
+                gpu is null ? SKSurface.Create(size) : SKSurface.Create(gpu, budgeted: true, size, 0, GRSurfaceOrigin.TopLeft);
             _surface.Canvas.Clear();
         }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Goldlap.Engine.Drawing;
 
-/// <summary>Many tinted copies of one image in a single draw call. Drawn one by one, each change of tint would cost a call.</summary>
+/// <summary>
+/// Many tinted copies of one image in a single draw call. Drawn one by one, each change of tint would cost a call.
+/// </summary>
 internal sealed class ImageBatch
 {
     private SKRect[] _sources = [];
@@ -28,10 +30,12 @@ internal sealed class ImageBatch
     public void Add(Vector2 centre, float width, float degrees, SKColor tint)
     {
         _sources[_count] = SKRect.Create(_size.X, _size.Y);
-        _places[_count] = SKRotationScaleMatrix.CreateDegrees(width / _size.X, degrees, centre.X, centre.Y, _size.X / 2, _size.Y / 2);
+        _places[_count] =
+            SKRotationScaleMatrix.CreateDegrees(width / _size.X, degrees, centre.X, centre.Y, _size.X / 2, _size.Y / 2);
         _tints[_count++] = tint;
     }
 
     public void Draw(Painter painter) =>
-        painter.Canvas.DrawAtlas(_image, _sources, _places, _tints, SKBlendMode.Modulate, Painter.Smooth, painter.Fill(SKColors.White));
+        painter.Canvas.DrawAtlas(
+            _image, _sources, _places, _tints, SKBlendMode.Modulate, Painter.Smooth, painter.Fill(SKColors.White));
 }

@@ -20,7 +20,9 @@ public static class ContentFiles
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
-    /// <summary>Reads a JSON file into records. Unknown and missing members are errors, so a typo cannot pass for a default.</summary>
+    /// <summary>
+    /// Reads a JSON file into records. Unknown and missing members are errors, so a typo cannot pass for a default.
+    /// </summary>
     public static T Read<T>(string relativePath) =>
         JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(relativePath)), Json)
         ?? throw new InvalidDataException($"{relativePath} is empty.");

@@ -22,7 +22,9 @@ public interface IHost
 
     string ClipboardText { get; }
 
-    /// <summary>Starts typing, with the input method's window beside <paramref name="area"/> (screen units); null ends it.</summary>
+    /// <summary>
+    /// Starts typing, with the input method's window beside <paramref name="area"/> (screen units); null ends it.
+    /// </summary>
     void SetTextInput(SKRect? area);
 
     /// <summary>Opens an http or https address in the system browser.</summary>

@@ -69,7 +69,8 @@ internal sealed class ContactBook
         public List<Contact> InOrder { get; } = [];
 
         public bool Holds(Contact contact) =>
-            _set.Contains(contact) || _set.Contains(new Contact(contact.Second, contact.SecondLife, contact.First, contact.FirstLife));
+            _set.Contains(contact)
+                || _set.Contains(new Contact(contact.Second, contact.SecondLife, contact.First, contact.FirstLife));
 
         public void Add(Contact contact)
         {

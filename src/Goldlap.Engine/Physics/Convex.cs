@@ -10,7 +10,8 @@ internal static class Convex
     public static float? FirstTouch(ReadOnlySpan<Vector2> mover, Vector2 motion, ReadOnlySpan<Vector2> other)
     {
         float enter = 0, leave = 1;
-        return Narrow(mover, mover, motion, other, ref enter, ref leave) && Narrow(other, mover, motion, other, ref enter, ref leave)
+        return Narrow(mover, mover, motion, other, ref enter, ref leave)
+            && Narrow(other, mover, motion, other, ref enter, ref leave)
             ? enter
             : null;
     }

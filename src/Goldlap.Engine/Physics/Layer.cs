@@ -1,6 +1,8 @@
 namespace Goldlap.Engine.Physics;
 
-/// <summary>A collision layer, or several joined with <c>|</c>. A scene says which meet with <see cref="PhysicsWorld.Meet"/>.</summary>
+/// <summary>
+/// A collision layer, or several joined with <c>|</c>. A scene says which meet with <see cref="PhysicsWorld.Meet"/>.
+/// </summary>
 public readonly record struct Layer(uint Bits)
 {
     public static Layer Default => Numbered(0);

@@ -11,7 +11,8 @@ public sealed partial class PhysicsWorld
 
     public IReadOnlyList<Body> AtPoint(Vector2 point, Layer layers) => Query([point], point, Vector2.Zero, layers);
 
-    public IReadOnlyList<Body> InCircle(Vector2 centre, float radius, Layer layers) => SweepCircle(centre, radius, default, layers);
+    public IReadOnlyList<Body> InCircle(Vector2 centre, float radius, Layer layers) =>
+        SweepCircle(centre, radius, default, layers);
 
     public IReadOnlyList<Body> InBox(Vector2 centre, Vector2 size, Layer layers) => SweepBox(centre, size, default, layers);
 
@@ -52,7 +53,8 @@ public sealed partial class PhysicsWorld
             }
 
             body.RefreshOutline();
-            if (Near(new(left, bottom), new(right, top), motion, body) && Convex.FirstTouch(outline, motion, body.Outline) is { } share)
+            if (Near(new(left, bottom), new(right, top), motion, body)
+                && Convex.FirstTouch(outline, motion, body.Outline) is { } share)
             {
                 _hits.Add((share, Vector2.DistanceSquared(centre, body.Centre), i));
             }

@@ -22,7 +22,9 @@ public sealed partial class PhysicsWorld
         set => _solver.Gravity = Solid.ToSolver(value);
     }
 
-    /// <summary>Lets layers touch each other, from before their bodies are shown. At first only the default meets itself.</summary>
+    /// <summary>
+    /// Lets layers touch each other, from before their bodies are shown. At first only the default meets itself.
+    /// </summary>
     public void Meet(Layer first, Layer second)
     {
         for (var number = 0; number < _matrix.Length; number++)

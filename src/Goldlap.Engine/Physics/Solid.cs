@@ -58,7 +58,8 @@ internal sealed class Solid
         var motion = pose.Position - _pose.Position;
 
         // A kinematic body drives to its owner's new place, so that it pushes what lies in the way.
-        var drives = _body.Kind == BodyKind.Kinematic && pose.Rotation == _pose.Rotation && motion.Length() < Node.TeleportDistance;
+        var drives =
+            _body.Kind == BodyKind.Kinematic && pose.Rotation == _pose.Rotation && motion.Length() < Node.TeleportDistance;
         if (pose != _pose && !drives)
         {
             Inner.SetTransform(ToSolver(pose.Position), float.DegreesToRadians(pose.Rotation));
@@ -105,7 +106,8 @@ internal sealed class Solid
         Aether.Collision.Shapes.Shape shape = _body.Shape.Radius > 0
             ? new Aether.Collision.Shapes.CircleShape(_body.Shape.Radius * _scale.X, 1) { Position = ToSolver(offset) }
             : new Aether.Collision.Shapes.PolygonShape(
-                new Aether.Common.Vertices(_body.Shape.Corners.Select(c => ToSolver(Angles.Rotate(c * _scale, _body.Rotation) + offset))), 1);
+                new Aether.Common.Vertices(
+                    _body.Shape.Corners.Select(c => ToSolver(Angles.Rotate(c * _scale, _body.Rotation) + offset))), 1);
         shape.Density = _body.Mass / shape.MassData.Area;
         return shape;
     }

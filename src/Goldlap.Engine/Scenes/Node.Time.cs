@@ -17,8 +17,11 @@ public partial class Node
     /// <summary>A routine that calls <paramref name="tick"/> every so many seconds, the first time after one period.</summary>
     public Routine Every(float seconds, Action tick) => Run(Repeat(seconds, tick));
 
-    /// <summary>Calls <paramref name="action"/> later, even while hidden, unless this node is pooled or destroyed first.</summary>
-    public Routine After(float seconds, Action action) => Stage.Routines.Start(this, Delay(seconds, action), outlastsHiding: true);
+    /// <summary>
+    /// Calls <paramref name="action"/> later, even while hidden, unless this node is pooled or destroyed first.
+    /// </summary>
+    public Routine After(float seconds, Action action) =>
+        Stage.Routines.Start(this, Delay(seconds, action), outlastsHiding: true);
 
     /// <summary>Ends this node's routines. Delayed calls stay.</summary>
     public void StopRoutines() => RoutineEpoch++;

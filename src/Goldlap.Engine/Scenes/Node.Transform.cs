@@ -24,7 +24,9 @@ public partial class Node
     /// <summary>This node's own colour: it multiplies a picture, and is the colour of a text or a surface.</summary>
     public SKColor Tint { get; set; } = SKColors.White;
 
-    /// <summary>The world is drawn by layer, then by <see cref="SortOrder"/>, then in tree order. Unset follows the parent.</summary>
+    /// <summary>
+    /// The world is drawn by layer, then by <see cref="SortOrder"/>, then in tree order. Unset follows the parent.
+    /// </summary>
     public int? SortLayer { get; set; }
 
     public int? SortOrder { get; set; }
@@ -48,7 +50,9 @@ public partial class Node
         set => Rotation = value - (Parent?.WorldRotation ?? 0);
     }
 
-    /// <summary>A passing swell on top of <see cref="Scale"/>, for the eye only, so that a punch can never leave a size behind.</summary>
+    /// <summary>
+    /// A passing swell on top of <see cref="Scale"/>, for the eye only, so that a punch can never leave a size behind.
+    /// </summary>
     internal float Swell { get; set; }
 
     internal Matrix3x2 LocalMatrix => Compose(Position, Rotation, Scale);

@@ -87,7 +87,9 @@ public partial class Node : IEnumerable<Node>
         Owner.OnChildrenChanged();
     }
 
-    /// <summary>Hides this node and all below it, ends their routines and tweens, and takes them out of the tree for good.</summary>
+    /// <summary>
+    /// Hides this node and all below it, ends their routines and tweens, and takes them out of the tree for good.
+    /// </summary>
     public void Destroy()
     {
         if (!IsDestroyed)

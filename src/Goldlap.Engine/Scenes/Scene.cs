@@ -23,7 +23,9 @@ public class Scene : Node
         Pools = new PoolSet(World);
     }
 
-    /// <summary>The whole screen. Its steps run before the world's, so a controller in it is there for the world to find.</summary>
+    /// <summary>
+    /// The whole screen. Its steps run before the world's, so a controller in it is there for the world to find.
+    /// </summary>
     public Widget Ui { get; }
 
     public Node World { get; }

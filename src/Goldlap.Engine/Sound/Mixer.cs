@@ -17,7 +17,9 @@ public sealed class Mixer
         return source;
     }
 
-    /// <summary>Overwrites the buffer with the next frames, within -1..1. Never waits; allocates only as the music changes.</summary>
+    /// <summary>
+    /// Overwrites the buffer with the next frames, within -1..1. Never waits; allocates only as the music changes.
+    /// </summary>
     public void Mix(Span<float> interleavedStereo)
     {
         var sources = _sources;

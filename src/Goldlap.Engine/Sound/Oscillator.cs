@@ -3,7 +3,9 @@ namespace Goldlap.Engine.Sound;
 /// <summary>Sounds one tone for one note.</summary>
 internal struct Oscillator(Tone tone)
 {
-    /// <summary>Envelope, pitch and cut-off are worked out once in so many frames; only the level needs smoothing between.</summary>
+    /// <summary>
+    /// Envelope, pitch and cut-off are worked out once in so many frames; only the level needs smoothing between.
+    /// </summary>
     private const int ControlFrames = 16;
 
     /// <summary>In cycles a frame. Half a cycle is the most that the sample rate can carry.</summary>
@@ -35,7 +37,9 @@ internal struct Oscillator(Tone tone)
         }
     }
 
-    /// <summary>Rounds off a jump of the wave at phase 0, whose sharp corner would alias (a polynomial band-limited step).</summary>
+    /// <summary>
+    /// Rounds off a jump of the wave at phase 0, whose sharp corner would alias (a polynomial band-limited step).
+    /// </summary>
     private static float Corner(float phase, float step) =>
         phase < step ? -Square(1 - phase / step)
         : phase > 1 - step ? Square(1 - (1 - phase) / step)

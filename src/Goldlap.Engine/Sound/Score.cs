@@ -41,5 +41,7 @@ public sealed record Track(
     Echo? Echo = null,
     IReadOnlyDictionary<string, string[]>? Phrases = null);
 
-/// <summary>Repeats that come <paramref name="Beats"/> apart from alternate sides, each <paramref name="Gain"/> times the last.</summary>
+/// <summary>
+/// Repeats that come <paramref name="Beats"/> apart from alternate sides, each <paramref name="Gain"/> times the last.
+/// </summary>
 public sealed record Echo(float Beats, float Gain, int Repeats = 2);

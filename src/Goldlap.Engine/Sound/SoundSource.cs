@@ -1,6 +1,8 @@
 namespace Goldlap.Engine.Sound;
 
-/// <summary>Plays one clip, one instance at a time. The game thread gives the orders; the audio thread carries them out.</summary>
+/// <summary>
+/// Plays one clip, one instance at a time. The game thread gives the orders; the audio thread carries them out.
+/// </summary>
 public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
 {
     /// <summary>A sound that is cut off fades over these 6 ms, since a jump to zero would click.</summary>
@@ -23,10 +25,14 @@ public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
 
     public Clip Clip => clip;
 
-    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until the mixer has played the clip to its end.</summary>
+    /// <summary>
+    /// True from <see cref="Play"/> until <see cref="Stop"/>, or until the mixer has played the clip to its end.
+    /// </summary>
     public bool IsPlaying => _state != State.Stopped;
 
-    /// <summary>Music is rendered only when it is played, and let go of when other music plays: a piece takes over 10 MB.</summary>
+    /// <summary>
+    /// Music is rendered only when it is played, and let go of when other music plays: a piece takes over 10 MB.
+    /// </summary>
     internal bool IsMusic { get; init; }
 
     /// <summary>Whether the audio thread has yet to finish with it.</summary>

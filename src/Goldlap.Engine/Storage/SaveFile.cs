@@ -43,7 +43,9 @@ public sealed class SaveFile : IDisposable
         Plain.Clear();
     }
 
-    /// <summary>Writes what changed, in one transaction. After a failure the file is as it was, and the changes still wait.</summary>
+    /// <summary>
+    /// Writes what changed, in one transaction. After a failure the file is as it was, and the changes still wait.
+    /// </summary>
     public bool Flush()
     {
         if (Game.Changed.Count + Plain.Changed.Count == 0)

@@ -26,9 +26,11 @@ public static class Fonts
     public static bool CanDraw(int character) => Find(character, Language.English) is not null;
 
     private static SKFont Face(string file) =>
-        Faces.GetOrAdd(file, static name => new(() => new SKFont(SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{name}"))))).Value;
+        Faces.GetOrAdd(file, static name =>
+            new(() => new SKFont(SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{name}"))))).Value;
 
-    private static SKTypeface? Find(int character, Language language) => Files.Take(2).Append(language.CjkFont).Concat(Files.Skip(2))
+    private static SKTypeface? Find(int character, Language language) =>
+        Files.Take(2).Append(language.CjkFont).Concat(Files.Skip(2))
         .Select(Face).FirstOrDefault(face => face.ContainsGlyph(character))?.Typeface;
 
     private sealed class Mapper : FontMapper
@@ -38,7 +40,8 @@ public static class Fonts
 
     private sealed class Matcher : ICharacterMatcher
     {
-        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+        public SKTypeface? MatchCharacter(
+            string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
             Find(character, Language);
     }
 }

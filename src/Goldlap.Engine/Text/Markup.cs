@@ -8,7 +8,9 @@ namespace Goldlap.Engine.Text;
 /// <summary>A stretch of text with the colour and size that its tags gave it, if any.</summary>
 public readonly record struct TextSpan(string Text, SKColor? Colour = null, float? Size = null);
 
-/// <summary>The tags of rich text: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;color=orange&gt;</c> and <c>&lt;size=40&gt;</c>.</summary>
+/// <summary>
+/// The tags of rich text: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;color=orange&gt;</c> and <c>&lt;size=40&gt;</c>.
+/// </summary>
 public static partial class Markup
 {
     private const float LargestSize = 400;
@@ -90,7 +92,8 @@ public static partial class Markup
     {
         // In a tag the alpha comes last; Skia reads it first.
         var hex = value is ['#', _, _, _, _, _, _, _, _] ? $"#{value[7..]}{value[1..7]}" : value;
-        return Named.TryGetValue(value, out var colour) || (hex.StartsWith('#') && SKColor.TryParse(hex, out colour)) ? colour : null;
+        return Named.TryGetValue(value, out var colour)
+            || (hex.StartsWith('#') && SKColor.TryParse(hex, out colour)) ? colour : null;
     }
 
     private static float? ReadSize(string value) =>

@@ -4,7 +4,9 @@ using Topten.RichTextKit;
 
 namespace Goldlap.Engine.Text;
 
-/// <summary>A rich text shaped and broken into lines. Lines have one height in every script, whatever each font asks for.</summary>
+/// <summary>
+/// A rich text shaped and broken into lines. Lines have one height in every script, whatever each font asks for.
+/// </summary>
 internal sealed partial class TextLayout
 {
     private const float LineHeight = 1.2f;

@@ -10,7 +10,9 @@ public sealed class Dice(int seed)
 
     public void Reseed(int newSeed) => _random = new Random(newSeed);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -20,7 +20,9 @@ public static class TweenExtensions
 
         public Tween MoveYTo(float y, float duration) => new(node, Channel.Y, new Vector4(y), duration);
 
-        /// <summary>Moves in arcs that reach <paramref name="height"/> along +y, so upwards in the UI is a negative height.</summary>
+        /// <summary>
+        /// Moves in arcs that reach <paramref name="height"/> along +y, so upwards in the UI is a negative height.
+        /// </summary>
         public Tween JumpTo(Vector2 position, float height, int jumps, float duration) =>
             new Tween(node, Channel.Position, new(position, 0, 0), duration)
             {

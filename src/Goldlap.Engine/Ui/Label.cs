@@ -4,7 +4,9 @@ using Goldlap.Engine.Text;
 
 namespace Goldlap.Engine.Ui;
 
-/// <summary>Rich text in the colour of its tint. It shrinks, or wraps and then shrinks, to fit its box; it is never clipped.</summary>
+/// <summary>
+/// Rich text in the colour of its tint. It shrinks, or wraps and then shrinks, to fit its box; it is never clipped.
+/// </summary>
 public class Label : Widget
 {
     /// <summary>Each try at fitting wrapped text makes it this much smaller.</summary>
@@ -25,7 +27,9 @@ public class Label : Widget
         (Style, Tint, _text) = (style, style.Colour, text);
     }
 
-    /// <summary>A label that asks for its text whenever it is shown, and whenever the language or a text parameter changes.</summary>
+    /// <summary>
+    /// A label that asks for its text whenever it is shown, and whenever the language or a text parameter changes.
+    /// </summary>
     public Label(TextStyle style, Func<string> source)
         : this(style) => _source = source;
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Goldlap.Engine.Ui;
 
-/// <summary>A label's text as pixels, kept until it changes: one cheap draw a frame, however the label is scaled or faded.</summary>
+/// <summary>
+/// A label's text as pixels, kept until it changes: one cheap draw a frame, however the label is scaled or faded.
+/// </summary>
 internal sealed class LabelRaster
 {
     private SKImage? _image;

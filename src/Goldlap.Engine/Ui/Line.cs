@@ -33,7 +33,8 @@ public abstract class Line(float gap, Align justify) : Widget
         for (var i = 0; i < lengths.Length; i++)
         {
             var child = Flow[i];
-            lengths[i] = child.Weight > 0 ? spare * child.Weight / weights : lengths[i] * (IsRigid(child, horizontal) ? 1 : squeeze);
+            lengths[i] =
+                child.Weight > 0 ? spare * child.Weight / weights : lengths[i] * (IsRigid(child, horizontal) ? 1 : squeeze);
         }
 
         return weights > 0 ? 0 : spare;

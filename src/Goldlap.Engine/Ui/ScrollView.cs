@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Goldlap.Engine.Ui;
 
-/// <summary>A window on content taller than itself, moved by dragging and by the wheel. Its tint is the scroll bar's colour.</summary>
+/// <summary>
+/// A window on content taller than itself, moved by dragging and by the wheel. Its tint is the scroll bar's colour.
+/// </summary>
 public class ScrollView : Widget
 {
     private const float WheelStep = 220;

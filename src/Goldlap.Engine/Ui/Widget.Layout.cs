@@ -55,7 +55,8 @@ public partial class Widget
     {
         if (availableWidth != _measuredWithin)
         {
-            var content = MeasureContent(MathF.Max(0, (Width ?? (availableWidth - Margin.Total.X)) - Padding.Total.X)) + Padding.Total;
+            var content =
+                MeasureContent(MathF.Max(0, (Width ?? (availableWidth - Margin.Total.X)) - Padding.Total.X)) + Padding.Total;
             _measured = new Vector2(Width ?? content.X, Height ?? MathF.Max(content.Y, MinHeight)) + Margin.Total;
             _measuredWithin = availableWidth;
         }
@@ -68,8 +69,10 @@ public partial class Widget
     {
         var wanted = Measure(slotSize.X);
         var (x, width) = Fit(Anchor.X, Width is null, wanted.X, slotSize.X);
-        var (y, height) = Fit(Anchor.Y == Align.Auto && !stretchesDown ? Align.Centre : Anchor.Y, Height is null, wanted.Y, slotSize.Y);
-        Arrange(slotCentre + new Vector2(x, y) + Margin.Shift, Vector2.Max(new Vector2(width, height) - Margin.Total, Vector2.Zero));
+        var (y, height) =
+            Fit(Anchor.Y == Align.Auto && !stretchesDown ? Align.Centre : Anchor.Y, Height is null, wanted.Y, slotSize.Y);
+        Arrange(slotCentre
+            + new Vector2(x, y) + Margin.Shift, Vector2.Max(new Vector2(width, height) - Margin.Total, Vector2.Zero));
     }
 
     protected void InvalidateLayout()

@@ -67,7 +67,8 @@ public partial class Widget : Visual
 
     private static Widget? HitTest(Scenes.Node node, Vector2 pointInParent)
     {
-        if (!node.Active || (node is not Widget && node.Children.Count == 0) || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+        if (!node.Active
+            || (node is not Widget && node.Children.Count == 0) || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
         {
             return null;
         }

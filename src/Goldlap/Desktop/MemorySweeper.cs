@@ -7,7 +7,9 @@ namespace Goldlap.Desktop;
 /// <summary>Hands what a scene has left behind back to the system, while the loading screen hides the pause.</summary>
 internal sealed unsafe class MemorySweeper
 {
-    /// <summary>The GNU C library's M_MMAP_THRESHOLD: blocks from that size up go back to the system as soon as they are freed.</summary>
+    /// <summary>
+    /// The GNU C library's M_MMAP_THRESHOLD: blocks from that size up go back to the system as soon as they are freed.
+    /// </summary>
     private const int OwnMappingOption = -3;
 
     private const int OwnMappingBytes = 768 * 1024;

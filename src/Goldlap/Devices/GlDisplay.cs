@@ -78,7 +78,8 @@ internal sealed unsafe class GlDisplay : IDisplay
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
 
-        // Skia would keep the textures of labels and pictures that are gone, up to 256 MB of them, in case one's size came up again.
+        // Skia would keep the textures of labels and pictures that are gone, up to 256 MB of them, in case one's size came up
+        // again.
         if (++_frames % FramesBetweenPurges == 0)
         {
             _skia.PurgeUnusedResources(UnusedMilliseconds);

@@ -15,7 +15,14 @@ public sealed class AnimatorTests : TestStage, IStateBehaviour
     {
         var animator = Scene.World.Add(new Animator(
             new AnimationState("idle") { Loops = true },
-            new AnimationState("swing") { Next = "idle", SpeedParameter = "pace", Events = [(0.5f, () => _calls.Add("hit"))], Behaviours = [this] },
+            new AnimationState("swing")
+            {
+                Next =
+                "idle",
+                SpeedParameter = "pace",
+                Events = [(0.5f, () => _calls.Add("hit"))],
+                Behaviours = [this]
+            },
             new AnimationState("asleep")));
         animator.OnTrigger("attack", "idle", "swing").When(null, "asleep", a => a.GetBool("tired"));
         animator.SetFloat("pace", 2);

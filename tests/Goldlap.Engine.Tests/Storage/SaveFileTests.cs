@@ -33,7 +33,8 @@ public sealed class SaveFileTests : IDisposable
         var game = again.Game;
         Assert.Equal((long.MaxValue, 0.1f, 1e-17), (game.Get("long", 0L), game.Get("float", 0f), game.Get("double", 0d)));
         Assert.Equal(("차'; --", new Vector3(1.5f, -2, 1e9f)), (game.Get("text", ""), game.Get("vector", Vector3.Zero)));
-        Assert.Equal((7, 3, false, false), (game.Get("long", 7), again.Plain.Get("long", 7), game.Has("gone"), game.Has("unflushed")));
+        Assert.Equal(
+            (7, 3, false, false), (game.Get("long", 7), again.Plain.Get("long", 7), game.Has("gone"), game.Has("unflushed")));
     }
 
     [Fact]

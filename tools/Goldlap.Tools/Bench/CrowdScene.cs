@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Goldlap.Tools.Bench;
 
-/// <summary>The engine with its hands full and no game on top: 100 moving cars, 300 particles, 60 labels and a scroll view.</summary>
+/// <summary>
+/// The engine with its hands full and no game on top: 100 moving cars, 300 particles, 60 labels and a scroll view.
+/// </summary>
 internal sealed class CrowdScene : Scene
 {
     private const int Cars = 100;
@@ -34,7 +36,8 @@ internal sealed class CrowdScene : Scene
     {
         Background = SKColors.ForestGreen;
         World.Add(Enumerable.Range(0, Cars).Select(index => new CirclingCar(index)));
-        World.Add(Enumerable.Range(0, Emitters).Select(index => new Particles(Sparks).At(Angles.Direction(index * 360f / Emitters) * 2)));
+        World.Add(Enumerable.Range(0, Emitters).Select(index =>
+            new Particles(Sparks).At(Angles.Direction(index * 360f / Emitters) * 2)));
 
         _list = new ScrollView(new Column().With(Enumerable.Range(0, ListRows).Select(ListRow)));
         Ui.Add(new Grid(columns: 5) { _counter }.With(Enumerable.Range(0, Captions).Select(CaptionOf)).Anchored(Anchor.TopEdge));

@@ -44,7 +44,8 @@ internal static class VisitBudgets
         Array.Fill(Data.carryCarNum, 9);
         playback.Linger(TimeToEnter);
 
-        yield return new("building the full board's scene, first time", Enter(SCENE_TYPE.COMBINE, game, playback), Budget: 250, "ms");
+        yield return new(
+            "building the full board's scene, first time", Enter(SCENE_TYPE.COMBINE, game, playback), Budget: 250, "ms");
         playback.Linger(TimeToFirstPanel);
         var openings = OpenEverything(game, playback).ToList();
         var (name, slowest) = openings.MaxBy(opening => opening.Milliseconds);
@@ -60,7 +61,8 @@ internal static class VisitBudgets
 
         // The first quarter is left out of the comparison: it is still meeting each scene for the first time.
         var quarters = resident.Chunk(SceneChanges / 4).Select(quarter => new Samples(quarter).Median).ToArray();
-        yield return new($"resident memory, most in {SceneChanges} scene changes", Math.Max(afterPanels, resident.Max()), Budget: 300, "MB");
+        yield return new(
+            $"resident memory, most in {SceneChanges} scene changes", Math.Max(afterPanels, resident.Max()), Budget: 300, "MB");
         yield return new("resident memory, last quarter of them over the second", quarters[^1] - quarters[1], Budget: 10, "MB");
     }
 
