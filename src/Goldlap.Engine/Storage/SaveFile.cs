@@ -23,7 +23,8 @@ public sealed class SaveFile : IDisposable
         {
             Read();
         }
-        catch (Exception damage) when (damage is InvalidDataException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase or BadStatement })
+        catch (Exception damage)
+            when (damage is InvalidDataException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase or BadStatement })
         {
             log($"The save is damaged: {damage.Message}");
             SetAside();

@@ -1,8 +1,8 @@
 namespace Goldlap.Engine.Timing;
 
 /// <summary>What a routine yields: a number of seconds, <see cref="Frame"/>, another routine, or a condition.</summary>
-public readonly record struct Wait(float Duration =
-    0, bool IsUnscaled = false, Routine? Other = null, Func<bool>? Condition = null)
+public readonly record struct Wait(
+    float Duration = 0, bool IsUnscaled = false, Routine? Other = null, Func<bool>? Condition = null)
 {
     public static Wait Frame => default;
 

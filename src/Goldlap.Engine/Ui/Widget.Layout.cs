@@ -71,8 +71,8 @@ public partial class Widget
         var (x, width) = Fit(Anchor.X, Width is null, wanted.X, slotSize.X);
         var (y, height) =
             Fit(Anchor.Y == Align.Auto && !stretchesDown ? Align.Centre : Anchor.Y, Height is null, wanted.Y, slotSize.Y);
-        Arrange(slotCentre
-            + new Vector2(x, y) + Margin.Shift, Vector2.Max(new Vector2(width, height) - Margin.Total, Vector2.Zero));
+        var size = Vector2.Max(new Vector2(width, height) - Margin.Total, Vector2.Zero);
+        Arrange(slotCentre + new Vector2(x, y) + Margin.Shift, size);
     }
 
     protected void InvalidateLayout()
