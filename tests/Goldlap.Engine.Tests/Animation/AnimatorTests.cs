@@ -17,8 +17,7 @@ public sealed class AnimatorTests : TestStage, IStateBehaviour
             new AnimationState("idle") { Loops = true },
             new AnimationState("swing")
             {
-                Next =
-                "idle",
+                Next = "idle",
                 SpeedParameter = "pace",
                 Events = [(0.5f, () => _calls.Add("hit"))],
                 Behaviours = [this]

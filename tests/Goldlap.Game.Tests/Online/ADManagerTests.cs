@@ -12,7 +12,7 @@ public sealed class ADManagerTests
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"firstAdNetwork": {"enabled": false}}""")]
-    public void Only_an_ad_watched_to_its_end_pays_and_a_skipped_one_does_not_spoil_the_next(string settings)
+    public void OnlyAnAdWatchedToItsEndPaysAndASkippedOneDoesNotSpoilTheNext(string settings)
     {
         using var game = Board(settings, ADManager.EarnGold);
 
@@ -38,7 +38,7 @@ public sealed class ADManagerTests
     [InlineData(ADManager.GiftTruck, "AD001003")]
     [InlineData(ADManager.GoldTwice, "AD001004")]
     [InlineData(ADManager.ResetCooltimeS2, "AD001005")]
-    public void With_no_ad_to_show_the_reward_is_granted_with_a_notice(string placement, string notice)
+    public void WithNoAdToShowTheRewardIsGrantedWithANotice(string placement, string notice)
     {
         using var game = Board("""{"firstAdNetwork": {"enabled": false}, "secondAdNetwork": {"enabled": false}}""", placement);
 
@@ -49,7 +49,7 @@ public sealed class ADManagerTests
     }
 
     [Fact]
-    public void A_failed_showing_does_not_spoil_the_second_networks_next()
+    public void AFailedShowingDoesNotSpoilTheSecondNetworksNext()
     {
         using var game = Board("""{"firstAdNetwork": {"enabled": false}}""", ADManager.EarnGold);
         game.Find<AdCard>().TryShow(_ => { });
@@ -65,7 +65,7 @@ public sealed class ADManagerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_first_boards_reset_button_pays_after_its_ad_or_at_once_without_ads(bool isNoAD)
+    public void TheFirstBoardsResetButtonPaysAfterItsAdOrAtOnceWithoutAds(bool isNoAD)
     {
         using var game = HeadlessGame.AtBoard(data =>
             (data.isNoAD, data.activeSkillLV[0], data.ActiveSkillCoolTime[0], data.goldTwiceCoolTime) = (isNoAD, 1, 200, 200));
@@ -82,7 +82,7 @@ public sealed class ADManagerTests
     }
 
     [Fact]
-    public void Offline_nothing_is_shown_or_granted()
+    public void OfflineNothingIsShownOrGranted()
     {
         using var game = Board("{}", ADManager.EarnGold);
         game.IsOnline = false;
@@ -95,7 +95,7 @@ public sealed class ADManagerTests
     }
 
     [Fact]
-    public void A_reward_whose_scene_has_been_left_is_skipped()
+    public void ARewardWhoseSceneHasBeenLeftIsSkipped()
     {
         using var game = Board("{}", ADManager.EarnGold);
 

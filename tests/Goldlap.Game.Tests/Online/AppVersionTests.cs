@@ -14,6 +14,6 @@ public sealed class AppVersionTests
     [InlineData("1.2", "1.2.1", false)]
     [InlineData("1.0.0", null, true)]
     [InlineData("1.0.0", "9.x", true)]
-    public void The_first_component_that_differs_decides(string version, string? minimum, bool passes) =>
+    public void TheFirstComponentThatDiffersDecides(string version, string? minimum, bool passes) =>
         Assert.Equal(passes, AppVersion.Meets(version, minimum));
 }

@@ -47,7 +47,7 @@ public sealed class CloudBackupTests
         """;
 
     [Fact]
-    public void Progress_saved_on_one_machine_is_offered_and_restored_whole_on_another()
+    public void ProgressSavedOnOneMachineIsOfferedAndRestoredWholeOnAnother()
     {
         using var server = new LoopbackDatabase();
         var options = new GameOptions(CloudUrl: server.Url);
@@ -78,7 +78,7 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
-    public void The_record_keeps_its_paths_and_encodings()
+    public void TheRecordKeepsItsPathsAndEncodings()
     {
         var record = OnlineGames.RecordOf(Veteran);
 
@@ -96,7 +96,7 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
-    public void A_load_from_the_board_replaces_the_cars_and_credits_no_time_away()
+    public void ALoadFromTheBoardReplacesTheCarsAndCreditsNoTimeAway()
     {
         var record = OnlineGames.RecordOf(Veteran);
         using var game = HeadlessGame.AtBoard(data => data.GiveCars(0, 0, 1, 1, 2));
@@ -114,7 +114,7 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
-    public void A_load_leaves_what_the_record_has_no_place_for_as_it_is()
+    public void ALoadLeavesWhatTheRecordHasNoPlaceForAsItIs()
     {
         var record = OnlineGames.RecordOf(Veteran);
         using var game = HeadlessGame.AtBoard(data =>
@@ -129,7 +129,7 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
-    public void A_spoilt_record_is_refused_and_changes_nothing()
+    public void ASpoiltRecordIsRefusedAndChangesNothing()
     {
         (string Path, string Json)[] faults =
         [
@@ -163,7 +163,7 @@ public sealed class CloudBackupTests
     [Theory]
     [InlineData("""{"UserInfo": {"Type": "GUEST"}}""", "C020016")]
     [InlineData("null", "C020012")]
-    public void A_record_without_progress_is_not_loaded(string record, string message)
+    public void ARecordWithoutProgressIsNotLoaded(string record, string message)
     {
         using var game = HeadlessGame.AtBoard();
         var notice = Load(game, JsonNode.Parse(record));
@@ -174,7 +174,7 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
-    public void An_older_record_loads_with_what_it_has()
+    public void AnOlderRecordLoadsWithWhatItHas()
     {
         var record = OnlineGames.RecordOf(Veteran);
         var changes = """
@@ -199,7 +199,7 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
-    public void A_backup_holds_what_changes_right_after_the_call_and_so_does_the_local_save()
+    public void ABackupHoldsWhatChangesRightAfterTheCallAndSoDoesTheLocalSave()
     {
         using var game = HeadlessGame.AtBoard();
         FBManager.Instance.SaveData();
@@ -216,7 +216,7 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
-    public void A_refused_save_says_so_and_costs_no_local_progress()
+    public void ARefusedSaveSaysSoAndCostsNoLocalProgress()
     {
         using var game = HeadlessGame.AtBoard();
         var notice = new CountingNotice();

@@ -22,7 +22,7 @@ public sealed class CloudDatabaseTests : IDisposable
     }
 
     [Theory, InlineData(false), InlineData(true)]
-    public void A_written_path_replaces_its_node_and_leaves_the_others(bool http)
+    public void AWrittenPathReplacesItsNodeAndLeavesTheOthers(bool http)
     {
         using ICloudDatabase database = http ? Http() : Local();
         Assert.Equal(CloudAnswer.Success(), Read(database, "r"));
@@ -36,7 +36,7 @@ public sealed class CloudDatabaseTests : IDisposable
     }
 
     [Theory, InlineData(false), InlineData(true)]
-    public void No_id_can_name_the_node_of_another(bool http)
+    public void NoIdCanNameTheNodeOfAnother(bool http)
     {
         using ICloudDatabase database = http ? Http() : Local();
         string[] ids = ["a", "a/", "a/b", "a%2Fb", "..", "../User", "", "%", "a.json?x=#", "$[]", "한 글"];
@@ -49,7 +49,7 @@ public sealed class CloudDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void The_local_database_is_there_after_a_restart_and_keeps_a_damaged_file_aside()
+    public void TheLocalDatabaseIsThereAfterARestartAndKeepsADamagedFileAside()
     {
         Local().Update("r", Json("""{"a": 1}"""));
         Assert.Equal(1, (int)Read(Local(), "r/a").Value!);
@@ -61,7 +61,7 @@ public sealed class CloudDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void A_local_write_that_misses_the_disk_fails_and_is_not_read_back()
+    public void ALocalWriteThatMissesTheDiskFailsAndIsNotReadBack()
     {
         using var database = Local();
         Directory.CreateDirectory(Path.Combine(_host.Machine.DataFolder, LocalCloudDatabase.FileName + ".new"));
@@ -71,7 +71,7 @@ public sealed class CloudDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_write_is_not_overtaken()
+    public void ASlowWriteIsNotOvertaken()
     {
         using var database = Http();
         _server.Delay = body => TimeSpan.FromMilliseconds(body.Contains("first") ? 200 : 0);
@@ -89,7 +89,7 @@ public sealed class CloudDatabaseTests : IDisposable
     [InlineData(200, "1", HttpCloudDatabase.MaxAnswerBytes + 1)]
     [InlineData(401, "null", 1)]
     [InlineData(302, "null", 1)]
-    public void A_refusal_or_rubbish_is_a_failure_that_does_not_quote_the_token(int status, string body, int repeats)
+    public void ARefusalOrRubbishIsAFailureThatDoesNotQuoteTheToken(int status, string body, int repeats)
     {
         using var database = Http();
         _server.Intercept = _ => (status, string.Concat(Enumerable.Repeat(body, repeats)));
@@ -101,7 +101,7 @@ public sealed class CloudDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_never_answers_times_out()
+    public void AServerThatNeverAnswersTimesOut()
     {
         using var database = Http(Brisk with { Timeout = TimeSpan.FromMilliseconds(100) });
         _server.Delay = _ => TimeSpan.FromMinutes(1);
@@ -111,7 +111,7 @@ public sealed class CloudDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void Reachability_follows_the_connection_without_being_asked()
+    public void ReachabilityFollowsTheConnectionWithoutBeingAsked()
     {
         using var database = Http();
         _server.IsDown = true;
@@ -128,7 +128,7 @@ public sealed class CloudDatabaseTests : IDisposable
     [InlineData("http://db.example", false)]
     [InlineData("file:///etc", false)]
     [InlineData("db.example", false)]
-    public void Plain_http_is_for_this_machine_only(string address, bool accepted) =>
+    public void PlainHttpIsForThisMachineOnly(string address, bool accepted) =>
         Assert.Equal(accepted, HttpCloudDatabase.TryParseAddress(address, out _));
 
     private static JsonObject Json(string text) => JsonNode.Parse(text)!.AsObject();

@@ -8,7 +8,7 @@ namespace Goldlap.Game.Tests.Online;
 public sealed class GPGSManagerTests
 {
     [Fact]
-    public void The_leaderboards_show_the_best_that_was_ever_reported()
+    public void TheLeaderboardsShowTheBestThatWasEverReported()
     {
         using var game = HeadlessGame.AtBoard(data =>
         {
@@ -31,7 +31,7 @@ public sealed class GPGSManagerTests
     [InlineData(13, 2)]
     [InlineData(14, 3)]
     [InlineData(24, 5)]
-    public void Achievements_follow_the_best_car(int bestNum, int earned)
+    public void AchievementsFollowTheBestCar(int bestNum, int earned)
     {
         using var game = HeadlessGame.AtBoard(data => data.myCarBestNum = bestNum);
 
@@ -45,7 +45,7 @@ public sealed class GPGSManagerTests
     [InlineData(77, "UIK_Yes")]
     [InlineData(5, "UIK_No", "UIK_Yes")]
     [InlineData(5, "UIK_No", "UIK_No")]
-    public void A_sign_in_during_play_offers_that_accounts_progress_before_anything_can_overwrite_it(
+    public void ASignInDuringPlayOffersThatAccountsProgressBeforeAnythingCanOverwriteIt(
         int rubies, params string[] answers)
     {
         var record = OnlineGames.RecordOf(data => data.RubyCnt = 77);

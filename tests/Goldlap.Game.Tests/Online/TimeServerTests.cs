@@ -20,7 +20,7 @@ public sealed class TimeServerTests : IDisposable
     }
 
     [Fact]
-    public void The_last_good_answer_is_kept_through_bad_ones_and_polling_goes_on()
+    public void TheLastGoodAnswerIsKeptThroughBadOnesAndPollingGoesOn()
     {
         var heard = new ConcurrentQueue<DateTime>();
         using var server = Poller(ServiceHost.Patience);
@@ -40,7 +40,7 @@ public sealed class TimeServerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_silent_server_at_the_first_attempt_means_local_time_and_no_second_attempt()
+    public async Task ASilentServerAtTheFirstAttemptMeansLocalTimeAndNoSecondAttempt()
     {
         using var server = Poller(TimeSpan.FromMilliseconds(300));
         server.Enabled = true;
@@ -55,7 +55,7 @@ public sealed class TimeServerTests : IDisposable
     }
 
     [Fact]
-    public void Switching_off_drops_a_request_that_is_under_way()
+    public void SwitchingOffDropsARequestThatIsUnderWay()
     {
         using var server = Poller(TimeSpan.FromHours(1));
         server.Enabled = true;

@@ -6,7 +6,7 @@ namespace Goldlap.Game.Tests.Race;
 public class HazardTests
 {
     [Fact]
-    public void A_barrier_warns_before_it_hurts_and_only_a_click_near_it_raises_it()
+    public void ABarrierWarnsBeforeItHurtsAndOnlyAClickNearItRaisesIt()
     {
         using var game = Races.Relay(Races.Town, 0, 0);
         game.Await<Bar>(bar => !bar.barUp, out var bar);
@@ -20,7 +20,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void A_crash_stops_the_car_for_a_second_breaks_the_obstacle_and_refuses_the_booster()
+    public void ACrashStopsTheCarForASecondBreaksTheObstacleAndRefusesTheBooster()
     {
         using var game = Races.Relay(Races.Canyon, 0, car: 49);
         var player = game.Start().Player;
@@ -36,7 +36,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void The_boosters_shield_clears_the_way()
+    public void TheBoostersShieldClearsTheWay()
     {
         using var game = Races.Relay(Races.Canyon, 0, car: 49);
         var player = game.Start().Player;
@@ -47,7 +47,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void Draws_never_repeat_and_take_what_there_is()
+    public void DrawsNeverRepeatAndTakeWhatThereIs()
     {
         var dice = new Dice(1);
         Assert.Equal(0, ObjectGenerator.DrawLane(dice, count: 1, previous: 0));
@@ -63,11 +63,11 @@ public class HazardTests
     [InlineData(99, 97)]
     [InlineData(22, 21)]
     [InlineData(65, null)]
-    public void A_thrown_coconut_aims_within_the_path(int currentNode, int? target) =>
+    public void AThrownCoconutAimsWithinThePath(int currentNode, int? target) =>
         Assert.Equal(target, CoconutAttack.TargetNode(currentNode, nodeCount: 98));
 
     [Fact]
-    public void A_reused_log_rolls_along_its_new_lane()
+    public void AReusedLogRollsAlongItsNewLane()
     {
         using var game = Races.Relay(Races.Town, 0, 0);
         var log = game.Stage.Scene.Pools.Spawn(Log.Item, new Vector2(0, 6));
@@ -83,7 +83,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void A_reused_coconut_is_whole_and_plain_to_see()
+    public void AReusedCoconutIsWholeAndPlainToSee()
     {
         using var game = Races.Relay(Races.Town, 0, 0);
         var coconut = Coconut.Toss(game.Stage.Scene, default, default);
@@ -98,7 +98,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void The_beach_rival_throws_five_coconuts_as_it_leaves_the_grid()
+    public void TheBeachRivalThrowsFiveCoconutsAsItLeavesTheGrid()
     {
         using var game = Races.Relay(Races.Beach, 0, 0);
         game.Start();
@@ -107,7 +107,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void Ice_is_laid_anew_once_most_of_it_is_broken()
+    public void IceIsLaidAnewOnceMostOfItIsBroken()
     {
         using var game = Races.Relay(Races.IceField, 0, 0);
         game.Await<Ice>(_ => true, out _);
@@ -121,7 +121,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void Ice_freezes_the_player_and_spurs_the_rival_on()
+    public void IceFreezesThePlayerAndSpursTheRivalOn()
     {
         using var game = Races.Relay(Races.IceField, 9, 0);
         var race = game.Start();
@@ -139,7 +139,7 @@ public class HazardTests
     [InlineData(CAR_TYPE.WATER, 9, 1, 19)]
     [InlineData(CAR_TYPE.GROUND, 0, 1.3f, 7)]
     [InlineData(CAR_TYPE.ELECTRIC, 0, 3.3f, 9)]
-    public void Each_element_strikes_in_its_own_numbers(CAR_TYPE element, int level, float seconds, int count)
+    public void EachElementStrikesInItsOwnNumbers(CAR_TYPE element, int level, float seconds, int count)
     {
         using var game = Races.Element(element, level, car: 0);
         game.AdvanceUntil(() => game.Race.GameStart);
@@ -149,7 +149,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void Quakes_never_stack_rocks_reuse_cleared_spots_and_leave_the_camera_at_rest()
+    public void QuakesNeverStackRocksReuseClearedSpotsAndLeaveTheCameraAtRest()
     {
         using var game = Races.Element(CAR_TYPE.GROUND, level: 9, car: 0);
         var race = game.Start();

@@ -9,7 +9,7 @@ namespace Goldlap.Game.Tests.Race;
 public class RaceJourneyTests
 {
     [Fact]
-    public void From_the_menu_two_wins_finish_a_map_open_the_next_rail_and_return_to_the_same_board()
+    public void FromTheMenuTwoWinsFinishAMapOpenTheNextRailAndReturnToTheSameBoard()
     {
         using var game = HeadlessGame.AtBoard(data =>
         {
@@ -35,7 +35,7 @@ public class RaceJourneyTests
     }
 
     [Fact]
-    public void The_car_won_in_an_element_race_arrives_on_the_board()
+    public void TheCarWonInAnElementRaceArrivesOnTheBoard()
     {
         using var game = Races.Element(CAR_TYPE.WATER, level: 0, car: 5, data => data.GiveCar(CAR_TYPE.FIRE, 5));
         Assert.True(game.Play());

@@ -11,7 +11,7 @@ public class RaceMapTests
     private static RaceTables Tables => RaceTables.Shipped;
 
     [Fact]
-    public void The_maps_carry_what_their_hazards_count_on()
+    public void TheMapsCarryWhatTheirHazardsCountOn()
     {
         Assert.All(Tables.Relay, map => Assert.NotEmpty(map.Hazards.Bars));
         Assert.NotEmpty(Tables.Relay[Races.Forest].Hazards.LogGenerators);
@@ -24,7 +24,7 @@ public class RaceMapTests
     }
 
     [Fact]
-    public void Every_hazard_is_on_the_road_or_well_clear_of_it()
+    public void EveryHazardIsOnTheRoadOrWellClearOfIt()
     {
         foreach (var map in Tables.Relay.Concat(Tables.Element))
         {
@@ -47,7 +47,7 @@ public class RaceMapTests
     [Theory]
     [InlineData(0)]
     [InlineData(TopLevel)]
-    public void Lightning_lands_ahead_of_the_car_wherever_it_is(int level)
+    public void LightningLandsAheadOfTheCarWhereverItIs(int level)
     {
         var map = Tables.Element[(int)CAR_TYPE.ELECTRIC];
         var (spots, circuit) = (map.Hazards.AttackSpots, map.Place.Circuit);
@@ -71,7 +71,7 @@ public class RaceMapTests
     [InlineData(CAR_TYPE.WATER, 1, 1, 5)]
     [InlineData(CAR_TYPE.GROUND, 2, 1, 5)]
     [InlineData(CAR_TYPE.ELECTRIC, 3, 1, 5)]
-    public void An_alert_player_wins_every_level_and_a_far_weaker_team_loses(CAR_TYPE type, int map, int firstCar, int lastCar)
+    public void AnAlertPlayerWinsEveryLevelAndAFarWeakerTeamLoses(CAR_TYPE type, int map, int firstCar, int lastCar)
     {
         bool Wins(int level, int car, int seed)
         {

@@ -7,7 +7,7 @@ namespace Goldlap.Game.Tests.Race;
 public class RaceRulesTests
 {
     [Fact]
-    public void A_win_pays_at_once_and_leads_on_to_the_next_map_and_back_to_the_board()
+    public void AWinPaysAtOnceAndLeadsOnToTheNextMapAndBackToTheBoard()
     {
         using var game = Races.Relay(Races.Town, level: 9, car: 30);
         Assert.True(game.Play());
@@ -29,7 +29,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void A_loss_pays_nothing_offers_a_retry_and_returns_to_the_board_when_left_alone()
+    public void ALossPaysNothingOffersARetryAndReturnsToTheBoardWhenLeftAlone()
     {
         using var game = Races.Relay(Races.Canyon, level: 9, car: 0);
         Assert.False(game.Play());
@@ -47,7 +47,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void Element_wins_in_a_row_each_leave_a_car_and_the_last_level_leads_nowhere()
+    public void ElementWinsInARowEachLeaveACarAndTheLastLevelLeadsNowhere()
     {
         using var game = Races.Element(CAR_TYPE.WATER, level: 8, car: 9);
         Assert.True(game.Play());
@@ -61,7 +61,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void The_result_closes_an_open_question_and_the_back_key_does_not_close_the_result()
+    public void TheResultClosesAnOpenQuestionAndTheBackKeyDoesNotCloseTheResult()
     {
         using var game = Races.Relay(Races.Town, level: 0, car: 49);
         var race = game.Start();
@@ -76,7 +76,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void Each_lap_hands_over_to_the_next_runner_who_is_faster_on_its_own_element()
+    public void EachLapHandsOverToTheNextRunnerWhoIsFasterOnItsOwnElement()
     {
         using var game = Races.Element(CAR_TYPE.GROUND, level: 0, car: 2, data => data.racingCarTypes[1] = CAR_TYPE.FIRE);
         var player = game.Start().Player;
@@ -95,7 +95,7 @@ public class RaceRulesTests
     [InlineData(true, 1, 1, 1, 4.5f * 1.2f * 1.048f)]
     [InlineData(true, 1, 1, 2, 4.5f)]
     [InlineData(true, 2, 7, 0, 4.5f * 1.24f * 1.2f * 1.033f)]
-    public void Rivals_speed_up_with_map_level_and_runner(bool isS2, int map, int level, int runner, float speed)
+    public void RivalsSpeedUpWithMapLevelAndRunner(bool isS2, int map, int level, int runner, float speed)
     {
         using var game = Races.Relay(Races.Town, 0, 0);
         Assert.Equal(speed, RelayEnemy.Speed(isS2, map, level, runner), tolerance: 0.001f);
@@ -104,7 +104,7 @@ public class RaceRulesTests
     [Theory]
     [InlineData(1, 1.1f)]
     [InlineData(45, 4)]
-    public void The_booster_works_once_for_as_long_as_the_skill_allows(int skillLevel, float seconds)
+    public void TheBoosterWorksOnceForAsLongAsTheSkillAllows(int skillLevel, float seconds)
     {
         using var game = Races.Relay(Races.Town, 0, car: 0, data => data.RacingSkillLV = skillLevel);
         var button = game.Race.uiManager.skillButton;
@@ -122,7 +122,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void A_beginner_is_taught_the_barrier_and_then_the_booster()
+    public void ABeginnerIsTaughtTheBarrierAndThenTheBooster()
     {
         using var game = Races.Relay(Races.Town, 0, 0, data => Array.Clear(data.MainTutorial));
         game.AdvanceUntil(() => game.Texts.Contains(T("T000012")));
@@ -136,7 +136,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void Without_the_skill_there_is_no_booster_and_the_lesson_says_why()
+    public void WithoutTheSkillThereIsNoBoosterAndTheLessonSaysWhy()
     {
         using var game = Races.Relay(Races.Town, 0, 0, data =>
             (data.RacingSkillLV, data.MainTutorial[TutorialStep.Booster]) = (0, false));
@@ -145,7 +145,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void A_car_is_mirrored_while_it_drives_to_the_left()
+    public void ACarIsMirroredWhileItDrivesToTheLeft()
     {
         using var game = Races.Relay(Races.Town, 0, 0);
         var player = game.Start().Player;
@@ -158,7 +158,7 @@ public class RaceRulesTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Only_a_developer_can_hop_to_another_map(bool isDeveloper)
+    public void OnlyADeveloperCanHopToAnotherMap(bool isDeveloper)
     {
         using var game = HeadlessGame.AtScene(SCENE_TYPE.RACING, RacePilot.Entry(Races.Town, 0, 0), new GameOptions(isDeveloper));
         var hop = game.Shown<Button>().SingleOrDefault(button => button.Children.OfType<Label>().Any(label => label.Text == "5"));
@@ -172,7 +172,7 @@ public class RaceRulesTests
     }
 
     [Fact]
-    public void Times_never_show_sixty_seconds()
+    public void TimesNeverShowSixtySeconds()
     {
         using var game = Races.Relay(Races.Town, 0, 0);
         Assert.Equal(["1'5\"32", "1'0\"00"], new[] { 65.32f, 59.999f }.Select(LapClock.Format));

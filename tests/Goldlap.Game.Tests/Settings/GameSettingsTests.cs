@@ -10,7 +10,7 @@ public sealed class GameSettingsTests
     [InlineData("""{"gamesService": {"playerName": "Ada", "typo": 1}}""", "Racer", 1)]
     [InlineData("""{"gamesService": {"playerName": null}}""", "Racer", 1)]
     [InlineData("{broken", "Racer", 1)]
-    public void A_settings_file_overlays_the_defaults_or_is_ignored_whole(string json, string name, int complaints)
+    public void ASettingsFileOverlaysTheDefaultsOrIsIgnoredWhole(string json, string name, int complaints)
     {
         using var host = new HeadlessHost();
         File.WriteAllText(Path.Combine(host.DataFolder, GameSettings.FileName), json);
@@ -21,7 +21,7 @@ public sealed class GameSettingsTests
     }
 
     [Fact]
-    public void Only_web_links_are_opened()
+    public void OnlyWebLinksAreOpened()
     {
         using var host = new HeadlessHost();
         var settings = GameSettings.Load(host);

@@ -13,7 +13,7 @@ public sealed class StartRoadTests
     private const string IndexEntry = "User/GOOGLE/headless-device";
 
     [Fact]
-    public void A_new_player_gets_through_logo_and_intro_to_the_board_and_keeps_their_record()
+    public void ANewPlayerGetsThroughLogoAndIntroToTheBoardAndKeepsTheirRecord()
     {
         using var game = new HeadlessGame();
         game.AdvanceUntil(() => game.Stage.Scene is StartScene);
@@ -33,7 +33,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void Cars_keep_passing_on_the_start_screen_one_to_a_lane()
+    public void CarsKeepPassingOnTheStartScreenOneToALane()
     {
         using var game = new HeadlessGame();
         game.Advance(40, step: 0.05f);
@@ -49,7 +49,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void Without_a_connection_the_road_waits_and_goes_on_by_itself()
+    public void WithoutAConnectionTheRoadWaitsAndGoesOnByItself()
     {
         using var game = new HeadlessGame { IsOnline = false };
         game.Advance(10);
@@ -63,7 +63,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void An_outdated_game_stops_at_the_gate_and_opens_the_store_page_once()
+    public void AnOutdatedGameStopsAtTheGateAndOpensTheStorePageOnce()
     {
         using var game = OnlineGames.WithSettings("""{"links": {"storePage": "https://store.example/goldlap"}}""");
         game.PutInCloud("System/Version", "1.0.1");
@@ -76,7 +76,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void A_guest_who_signs_in_after_all_is_offered_the_progress_of_that_account()
+    public void AGuestWhoSignsInAfterAllIsOfferedTheProgressOfThatAccount()
     {
         using var game = InstallationWith(OnlineGames.RecordOf(data => data.RubyCnt = 77));
         game.GamesService.Enabled = false;
@@ -94,7 +94,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void An_offer_put_away_comes_back_and_declining_twice_leaves_the_old_record_alone()
+    public void AnOfferPutAwayComesBackAndDecliningTwiceLeavesTheOldRecordAlone()
     {
         using var game = InstallationWith(OnlineGames.RecordOf(data => data.RubyCnt = 77));
         game.AdvanceUntil(() => game.Says("S001003"));
@@ -119,7 +119,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void Dismissing_a_failed_load_starts_the_road_again()
+    public void DismissingAFailedLoadStartsTheRoadAgain()
     {
         using var game = InstallationWith(new JsonObject { ["GOODS"] = "rubbish" });
         game.AdvanceUntil(() => game.Says("S001003"));
@@ -133,7 +133,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void An_answer_about_an_account_that_was_left_is_dropped()
+    public void AnAnswerAboutAnAccountThatWasLeftIsDropped()
     {
         using var game = new HeadlessGame().PassStart();
         var recordId = Data.userInfo.userID;
@@ -147,7 +147,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void A_record_that_cannot_be_read_on_a_first_start_is_not_taken_for_an_empty_one()
+    public void ARecordThatCannotBeReadOnAFirstStartIsNotTakenForAnEmptyOne()
     {
         using var server = new LoopbackDatabase { [IndexEntry] = "old", ["GameData/old/GOODS/GOLD"] = 1 };
         server.Intercept = request => request.Contains("GameData") ? (500, "") : null;
@@ -162,7 +162,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void A_server_slower_than_the_watchdog_still_leads_to_the_linked_record()
+    public void AServerSlowerThanTheWatchdogStillLeadsToTheLinkedRecord()
     {
         using var server = new LoopbackDatabase { Delay = _ => TimeSpan.FromMilliseconds(60) };
         using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
@@ -177,7 +177,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void The_back_key_asks_about_quitting()
+    public void TheBackKeyAsksAboutQuitting()
     {
         using var game = new HeadlessGame();
         game.Advance(7);
@@ -188,7 +188,7 @@ public sealed class StartRoadTests
     }
 
     [Fact]
-    public void The_short_intro_shows_its_start_button_only_for_a_ready_account()
+    public void TheShortIntroShowsItsStartButtonOnlyForAReadyAccount()
     {
         using var game = HeadlessGame.AtScene(DataManager.SCENE_TYPE.START);
         game.Road.Destroy();

@@ -5,7 +5,7 @@ namespace Goldlap.Tests.Desktop;
 public sealed class CommandLineTests
 {
     [Fact]
-    public void Options_are_read_in_any_order()
+    public void OptionsAreReadInAnyOrder()
     {
         var line = CommandLine.Parse(["--cloud-url", "http://127.0.0.1:9000", "--developer", "--data-dir", "my saves"]);
 
@@ -19,7 +19,7 @@ public sealed class CommandLineTests
     [InlineData("--data-dir --developer", "--data-dir needs a value")]
     [InlineData("--cloud-url example.com", "needs an https address")]
     [InlineData("--cloud-url http://example.com/?auth=secret", "needs an https address")]
-    public void A_bad_command_line_is_refused_with_its_reason(string arguments, string reason)
+    public void ABadCommandLineIsRefusedWithItsReason(string arguments, string reason)
     {
         var refusal = Assert.Throws<LaunchException>(() => CommandLine.Parse(arguments.Split(' ')));
 

@@ -9,7 +9,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => _scratch.Dispose();
 
     [Fact]
-    public void Each_folder_keeps_a_device_id_of_its_own()
+    public void EachFolderKeepsADeviceIdOfItsOwn()
     {
         var first = DeviceIdOf("a/new/folder");
 
@@ -18,7 +18,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_device_id_is_replaced_once()
+    public void ADamagedDeviceIdIsReplacedOnce()
     {
         DeviceIdOf("data");
         File.WriteAllText(_scratch.PathOf("data/device-id"), "../someone-else");

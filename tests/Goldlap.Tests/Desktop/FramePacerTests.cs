@@ -5,7 +5,7 @@ namespace Goldlap.Tests.Desktop;
 public sealed class FramePacerTests
 {
     [Fact]
-    public void Quick_frames_come_sixty_a_second_even_after_a_stall_and_when_every_rest_overruns()
+    public void QuickFramesComeSixtyASecondEvenAfterAStallAndWhenEveryRestOverruns()
     {
         var pacer = new FramePacer();
         var stall = TimeSpan.FromSeconds(3);

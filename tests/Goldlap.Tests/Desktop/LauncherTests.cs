@@ -13,7 +13,7 @@ public sealed class LauncherTests : IDisposable
     [Theory]
     [InlineData("--version", @"^Goldlap \d+\.\d+\.\d+\s*$")]
     [InlineData("--help", "--data-dir DIR")]
-    public void Questions_are_answered_without_starting_the_game(string option, string answer)
+    public void QuestionsAreAnsweredWithoutStartingTheGame(string option, string answer)
     {
         var (exitCode, output, errors) = Launch(option);
 
@@ -22,13 +22,13 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_option_is_refused() => AssertRefused("unknown option", "--turbo");
+    public void AnUnknownOptionIsRefused() => AssertRefused("unknown option", "--turbo");
 
     [Fact]
-    public void A_machine_without_a_display_is_refused() => AssertRefused("no display", "--data-dir", _scratch.FullPath);
+    public void AMachineWithoutADisplayIsRefused() => AssertRefused("no display", "--data-dir", _scratch.FullPath);
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_is_refused()
+    public void ADataFolderThatCannotBeMadeIsRefused()
     {
         File.WriteAllText(_scratch.PathOf("file"), "");
 
@@ -36,7 +36,7 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_leaves_the_data_folder_untouched()
+    public void ASecondCopyLeavesTheDataFolderUntouched()
     {
         using var firstCopy = DataFolder.Claim(_scratch.FullPath);
         var before = WriteTimes();

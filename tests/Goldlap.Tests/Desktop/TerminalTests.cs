@@ -5,7 +5,7 @@ namespace Goldlap.Tests.Desktop;
 public sealed class TerminalTests
 {
     [Fact]
-    public void A_fault_that_comes_every_frame_is_printed_once_with_its_stack()
+    public void AFaultThatComesEveryFrameIsPrintedOnceWithItsStack()
     {
         using var output = new StringWriter();
         var terminal = new Terminal(output, isVerbose: false);

@@ -9,7 +9,7 @@ public sealed class TrustedClockTests
     private TimeSpan _uptime = TimeSpan.FromDays(3);
 
     [Fact]
-    public void Time_follows_the_uptime_while_frames_keep_coming()
+    public void TimeFollowsTheUptimeWhileFramesKeepComing()
     {
         var clock = new TrustedClock(Start, () => _uptime);
 
@@ -23,7 +23,7 @@ public sealed class TrustedClockTests
     }
 
     [Fact]
-    public void A_sleep_is_reported_once_with_the_time_it_began_and_then_counts_in_full()
+    public void ASleepIsReportedOnceWithTheTimeItBeganAndThenCountsInFull()
     {
         var clock = new TrustedClock(Start, () => _uptime);
         List<DateTime> pauses = [];

@@ -10,6 +10,6 @@ public sealed class ShellTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("ms-settings:display", false)]
     [InlineData("setup.exe", false)]
-    public void Only_web_pages_are_handed_to_the_system(string address, bool opens) =>
+    public void OnlyWebPagesAreHandedToTheSystem(string address, bool opens) =>
         Assert.Equal(opens, Shell.IsWebPage(new Uri(address, UriKind.RelativeOrAbsolute)));
 }

@@ -9,7 +9,7 @@ public sealed class WindowGeometryTests
     [InlineData(1920, 1080, 567, 1008)]
     [InlineData(1366, 728, 378, 672)]
     [InlineData(900, 2400, 900, 1600)]
-    public void The_window_opens_as_tall_as_fits_in_the_shape_of_the_screen(
+    public void TheWindowOpensAsTallAsFitsInTheShapeOfTheScreen(
         int desktopWidth, int desktopHeight, int width, int height) =>
         Assert.Equal(new SKSizeI(width, height), WindowGeometry.OpeningSize(new SKSizeI(desktopWidth, desktopHeight)));
 
@@ -18,7 +18,7 @@ public sealed class WindowGeometryTests
     [InlineData(1080, 1920, 2, 50, 100)]
     [InlineData(2080, 1920, 2, 300, 100)]
     [InlineData(540, 1160, 1, 50, 200)]
-    public void Pointer_and_text_field_line_up_past_the_bars_and_on_dense_displays(
+    public void PointerAndTextFieldLineUpPastTheBarsAndOnDenseDisplays(
         int width, int height, float density, int x, int y)
     {
         var geometry = new WindowGeometry(new SKSizeI(width, height), density);
