@@ -26,6 +26,15 @@ public sealed class Burst : Node
     public static PoolItem<Burst> Ringed(string name, SKColor ring, params ParticleStyle[] showers) =>
         new(name, () => new Burst(new Sprite("fx/ring") { Size = new Vector2(RingSize), Tint = ring }, showers));
 
+    /// <summary>Gives a burst just spawned its colour and its shower, for a kind that differs from use to use.</summary>
+    public void Shower(ParticleStyle style, SKColor flash)
+    {
+        // Kept without its count, so that the next spawn does not let it out again.
+        var particles = (Particles)Children[^1];
+        (_flash.Tint, particles.Style) = (flash, style with { Burst = 0 });
+        particles.Emit(style.Burst);
+    }
+
     protected override void OnSpawn()
     {
         _flash.Alpha = 1;

@@ -1,17 +1,9 @@
 namespace Goldlap.Game.Race;
 
-/// <summary>A pooled one-off effect: a ring that spreads and a handful of flying bits.</summary>
-public sealed class RelayEffect : Node
+/// <summary>The race's bursts: a ring that spreads and a handful of flying bits.</summary>
+public static class RelayEffect
 {
-    private const float RingSeconds = 0.3f;
-    private const float Lifetime = 0.8f;
-
-    private static readonly PoolItem<RelayEffect> Item = new("RelayEffect", () => new RelayEffect());
-
-    private readonly Sprite _ring = new("fx/ring") { Size = new Vector2(1.5f) };
-    private readonly Particles _bits = new(Dust) { PlaysWhenShown = false };
-
-    private RelayEffect() => this.With(_ring, _bits).Sorted(SortLayers.Covers);
+    private static readonly PoolItem<Burst> Item = Burst.Ringed("RelayEffect", Theme.White, new ParticleStyle("fx/puff"));
 
     public static ParticleStyle Dust { get; } = new("fx/puff")
     {
@@ -34,15 +26,6 @@ public sealed class RelayEffect : Node
     public static ParticleStyle Debris(uint colour) =>
         Dust with { Colours = [Colours.Rgb(colour), Colours.Rgb(colour).Lighter(0.5f)] };
 
-    public static void At(Scene scene, Vector2 position, ParticleStyle style, SKColor? ring = null)
-    {
-        var effect = scene.Pools.Spawn(Item, position);
-        effect._bits.Style = style;
-        effect._bits.Play();
-        effect._ring.Tint = ring ?? Theme.White;
-        effect._ring.Alpha = 1;
-        effect._ring.Scaled(0.2f).ScaleTo(1, RingSeconds);
-        effect._ring.FadeTo(0, RingSeconds).Eased(Ease.InQuad);
-        effect.Despawn(Lifetime);
-    }
+    public static void At(Scene scene, Vector2 position, ParticleStyle style, SKColor? ring = null) =>
+        scene.Pools.Spawn(Item, position).Sorted(SortLayers.Covers).Shower(style, ring ?? Theme.White);
 }

@@ -15,6 +15,8 @@ public sealed partial class Tutor
     /// <summary>A car nearer than this to the middle of the text would lie under it.</summary>
     private const float TextClearance = 140;
 
+    private const string SkillTimerTerm = "T000018";
+
     private readonly TutorMarker _marker = new();
     private readonly Label tutorText = new Label(Lettering.BoldHeading).Wrapped();
     private readonly Plate tutorTextObject = new Plate(Theme.Purple.Mixed(Theme.Navy, 0.25f), 40) { Rim = 6 }
@@ -33,6 +35,8 @@ public sealed partial class Tutor
 
     private static float TextHeightFor(Hint hint) => hint switch
     {
+        // The banner of the skill just cast lies across the track.
+        { Term: SkillTimerTerm } => TextOverBoard,
         { Target: { } target } => hint.From.Y + (TutorMarker.SideOf(target) * (TextDistance + (target.Size.Y / 2))),
         { Gesture: Gesture.Merge } => TextOverTrack + TextDistance,
         { Gesture: Gesture.Send } when hint.From.Y > TextOverBoard - TextClearance => TextOverTrack,

@@ -68,7 +68,7 @@ public sealed partial class Tutor
         TutorialStep.Race => Hint.Press("T000011", WayToRace()),
         TutorialStep.LearnSkill => Hint.Press("T000016", InSkillPanel(uimanager._skillPanel.activeSkillSlots[0])),
         TutorialStep.UseSkill => Hint.Press("T000017", uimanager.Skills1.Buttons[0]),
-        TutorialStep.WatchSkill => Hint.Look("T000018", uimanager.Skills1.Buttons[0]),
+        TutorialStep.WatchSkill => Hint.Look(SkillTimerTerm, uimanager.Skills1.Buttons[0]),
         TutorialStep.GoldTwice when uimanager._goldTwicePopUp.Active =>
             Hint.Press("T000019", uimanager._goldTwicePopUp.StartButton),
         TutorialStep.GoldTwice => Hint.Press("T000019", uimanager.GoldTwiceButton),
