@@ -29,6 +29,12 @@ public sealed class BoardHud : Column
     /// <summary>Keeps a menu panel clear of the counters, the header and the menu bar.</summary>
     public static Insets PanelMargin => new(10, TopBarHeight + HeaderHeight, 10, MenuHeight + 4);
 
+    /// <summary>The bottom of the strip of counters under the track, where the board begins.</summary>
+    public static float StripBottom => TopBarHeight + HeaderHeight + TrackHeight + StripHeight;
+
+    /// <summary>The top of the create row, below which lie only the controls along the bottom.</summary>
+    public static float ControlsTop => Screen.Height - CreateRowHeight - MenuHeight;
+
     /// <summary>Keeps something that lies over the track clear of the header and the side buttons.</summary>
     public static Insets TrackMargin => new(SideWidth, TopBarHeight + HeaderHeight, SideWidth, 0);
 

@@ -1,12 +1,20 @@
+using Goldlap.Game.Board;
 using Goldlap.Game.Goals.Tutorial;
 using Goldlap.Game.Upgrades;
 using Goldlap.Tools.Headless;
 using Goldlap.Tools.Players;
+using Goldlap.Tools.Shots;
+using SkiaSharp;
 
 namespace Goldlap.Game.Tests.Goals;
 
 public sealed class TutorialTests
 {
+    /// <summary>Half the side of the ring that the tutor draws around a car it points at.</summary>
+    private const float CarRing = 78;
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
     // The slower players meet the daily reward, the gift truck and the review prompt at other steps.
     [Theory]
     [InlineData(1, 0.35f)]
@@ -65,6 +73,70 @@ public sealed class TutorialTests
         player.FinishTutorial();
 
         Assert.True(Data.IsTutComplete());
+    }
+
+    // The words differ in length, and so wrap to banners of other heights. Inside a panel they keep off every row.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheTutorsBannerNeverCoversWhatItPointsAtNorACarOnTheBoardNorAPanelsRows(string language)
+    {
+        var studio = new Studio(folder: null, Language.Named(language)!);
+        var steps = new SortedSet<int>();
+        using (var game = studio.NewGame(new GameOptions { Seed = 1 }).PassStart())
+        {
+            var player = new NewPlayer(game);
+            player.Following += hint =>
+            {
+                steps.Add(Array.IndexOf(Data.MainTutorial, false));
+                AssertBannerIsClear(game, hint);
+            };
+            player.FinishTutorial();
+        }
+
+        using (var winner = studio.AtBoard(data => (data.racingMaxLv[0], data.railTutorial) = (DataManager.RACING_MAX_LV, false)))
+        {
+            var targets = new HashSet<Widget?>();
+            var player = new NewPlayer(winner);
+            player.Following += hint =>
+            {
+                targets.Add(hint.Target);
+                AssertBannerIsClear(winner, hint);
+            };
+            player.PlayUntil(() => winner.Board.AlertPopUp.Active, 5);
+            Assert.Equal([winner.Board.RailButton, winner.Board.railPanel.slots[1].button], targets);
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 11, 12, 13, 14], steps);
+    }
+
+    [Fact]
+    public void OnAFullBoardTheWordsOfTheRecallStayPutAndClearWhileTheCarsLap()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(0, 1, 2, 3, 4, 5, 6, 7);
+            Array.Fill(data.MainTutorial, false, TutorialStep.Recall, DataManager.TUTORIAL_CNT - TutorialStep.Recall);
+        });
+        game.Click(game.Board.upAndDownButton);
+        game.Frame();
+        var idle = CarManager.Instance!.cars.Where(car => car.IsIdle).ToList();
+        for (var i = 0; i < idle.Count; i++)
+        {
+            idle[i].body.Position = game.Stage.Scene.Camera.ToWorld(new Vector2(i % 2 == 0 ? 300 : 780, 1060 + (i * 120)));
+        }
+
+        var places = new HashSet<Vector2>();
+        for (var frame = 0; frame < 900; frame++)
+        {
+            game.Frame();
+            if (game.Board.Tutor.Current is { Gesture: Gesture.Recall } hint)
+            {
+                AssertBannerIsClear(game, hint);
+                places.Add(game.Board.Tutor.TextBox.WorldPosition);
+            }
+        }
+
+        Assert.Single(places);
     }
 
     [Fact]
@@ -135,5 +207,43 @@ public sealed class TutorialTests
 
         Assert.Equal((true, 1, "T000001"), (Data.railTutorial, Data.railNumber, game.Board.Tutor.Current?.Term));
         Assert.Equal(2, Data.MainTutorial.Count(true));
+    }
+
+    private static void AssertBannerIsClear(HeadlessGame game, Hint hint)
+    {
+        var banner = game.Board.Tutor.TextBox;
+        Assert.True(banner.Active);
+        var area = Around(banner.WorldPosition, banner.Size / 2);
+        SKRect[] pointedAt = hint.Target is { } target ? [Around(target.WorldPosition, target.Size / 2)]
+            : hint.Car is null ? [] : [Around(hint.From, new Vector2(CarRing)), Around(hint.To, new Vector2(CarRing))];
+
+        // A menu panel hides the board.
+        var camera = game.Stage.Scene.Camera;
+        var cars = CarManager.Instance!.cars.Where(car => car.IsIdle && !game.Board.PanelOnCheck()).Select(car =>
+        {
+            var middle = camera.ToScreen(car.body.Position);
+            return Around(middle, Vector2.Abs(camera.ToScreen(car.body.Position + car.body.HalfSize) - middle));
+        });
+
+        // What lies round the target is read as well: the rows and the title of the panel it is in, or the counters of the
+        // cars on the track while one is to be brought back.
+        var panel = hint.Target?.Ancestor<PopUp>() is null ? game.Board.OpenPanel?.Sheet : null;
+        SKRect[] readable = panel is null ? [] :
+        [
+            Around(panel.Title.WorldPosition, panel.Title.Size / 2),
+            Around(panel.WorldPosition, panel.Size / 2) with { Top = panel.Heading.WorldPosition.Y + (panel.Heading.Size.Y / 2) },
+        ];
+        if (hint.Gesture == Gesture.Recall)
+        {
+            readable = [Around(game.Board.Hud1.Strip.WorldPosition, game.Board.Hud1.Strip.Size / 2)];
+        }
+
+        foreach (var covered in pointedAt.Concat(cars).Concat(readable))
+        {
+            Assert.False(area.IntersectsWith(covered), $"{hint.Term} at {area} covers {covered}");
+        }
+
+        static SKRect Around(Vector2 centre, Vector2 half) =>
+            new(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 }

@@ -23,6 +23,8 @@ public sealed class TutorialShots : IShotScript
         }
 
         using var winner = studio.AtBoard(data => (data.racingMaxLv[0], data.railTutorial) = (DataManager.RACING_MAX_LV, false));
+        winner.Advance(0.7f);
+        studio.Shoot(winner, "tutorial-rail-button");
         winner.Click(winner.Board.RailButton);
         winner.Advance(0.7f);
         studio.Shoot(winner, "tutorial-rail");

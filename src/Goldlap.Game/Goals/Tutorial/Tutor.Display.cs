@@ -2,19 +2,9 @@ using Goldlap.Game.Board;
 
 namespace Goldlap.Game.Goals.Tutorial;
 
-// What of a hint the player can act on right now, and where its text goes.
+// What of a hint the player can act on right now, and how it is shown.
 public sealed partial class Tutor
 {
-    /// <summary>From the edge of a target to the middle of the text, which leaves room for the hand.</summary>
-    private const float TextDistance = 240;
-
-    // The heights of the text while cars are moved: over the track for a merge, else over the board, away from the action.
-    private const float TextOverTrack = 400;
-    private const float TextOverBoard = 1530;
-
-    /// <summary>A car nearer than this to the middle of the text would lie under it.</summary>
-    private const float TextClearance = 140;
-
     private const string SkillTimerTerm = "T000018";
 
     private readonly TutorMarker _marker = new();
@@ -29,19 +19,18 @@ public sealed partial class Tutor
 
     public string Text => tutorText.Text;
 
+    /// <summary>
+    /// Whether a lesson of the first board is on the screen asking for a click or a drag, which a popup must not catch. The rail
+    /// lesson, which may point at its button for days, is not one of them.
+    /// </summary>
+    public bool WaitsForPress => _step != RailStep && IsShown && Current is { Gesture: not (Gesture.None or Gesture.Look) };
+
+    /// <summary>The banner that the words are written on.</summary>
+    public Widget TextBox => tutorTextObject;
+
     /// <summary>Whether this step leads through the menus, and so stays in sight while a panel is open.</summary>
     private bool ShowsOverPanels => IsLeadingBackToRace || _step is RailStep or TutorialStep.Create or TutorialStep.TrackRoom
         or TutorialStep.RacingSkill or TutorialStep.Race or TutorialStep.LearnSkill;
-
-    private static float TextHeightFor(Hint hint) => hint switch
-    {
-        // The banner of the skill just cast lies across the track.
-        { Term: SkillTimerTerm } => TextOverBoard,
-        { Target: { } target } => hint.From.Y + (TutorMarker.SideOf(target) * (TextDistance + (target.Size.Y / 2))),
-        { Gesture: Gesture.Merge } => TextOverTrack + TextDistance,
-        { Gesture: Gesture.Send } when hint.From.Y > TextOverBoard - TextClearance => TextOverTrack,
-        _ => TextOverBoard,
-    };
 
     /// <summary>
     /// Never points at what cannot be pressed: it waits for a popup, leads out of a panel, and scrolls to a row.
@@ -81,6 +70,7 @@ public sealed partial class Tutor
 
     private void Present(Hint? shown)
     {
+        var isSameHint = Current == shown;
         Current = shown;
         (tutorTextObject.Active, _marker.Active) = (shown is not null, shown is { Gesture: not Gesture.None });
         if (shown is not { } hint)
@@ -92,12 +82,9 @@ public sealed partial class Tutor
         Word(hint);
         if (hint.Gesture != Gesture.None || hint.Car is null)
         {
-            SetTutorTextObjectPos(TextHeightFor(hint));
+            Place(hint, isSameHint);
         }
     }
-
-    private void SetTutorTextObjectPos(float y) =>
-        tutorTextObject.At(0, float.Clamp(y, BoardHud.PanelMargin.Top, Screen.Height - TextClearance) - Screen.Centre.Y);
 
     private void Word(Hint hint)
     {
