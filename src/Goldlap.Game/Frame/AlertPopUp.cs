@@ -14,12 +14,14 @@ public class AlertPopUp : PopUp
         _yesButton = new Button(Theme.Green, () => Answer(_onYes)) { _yesText };
         _closeButton = Button.Term("UIK_No", Theme.Slate, () => Answer(_onNo));
         _alertContentText.MinHeight = 180;
-        SetContent(new Sheet(titleTerm, Theme.Car, icon)
+        var sheet = new Sheet(titleTerm, Theme.Car, icon)
         {
             Extras.Hidden(),
             _alertContentText,
             Buttons.With(_closeButton.Grow(), _yesButton.Grow()),
-        });
+        };
+        Title = sheet.Title;
+        SetContent(sheet);
     }
 
     public Button _yesButton { get; }
@@ -49,6 +51,9 @@ public class AlertPopUp : PopUp
     {
         set => _yesText.Text = _customYesText = value;
     }
+
+    /// <summary>The heading, for a derived dialog whose title depends on what it tells.</summary>
+    protected Label Title { get; }
 
     /// <summary>Hidden room above the message, for a derived dialog's pictures.</summary>
     protected Column Extras { get; } = new();

@@ -54,11 +54,14 @@ public sealed class GameSettings
         return settings;
     }
 
+    /// <summary>Whether <see cref="OpenLink"/> would open it: only web pages, and an unset link opens nothing.</summary>
+    public static bool CanOpen(string? link) => AddressOf(link) is not null;
+
     /// <summary>Opens an http or https link in the browser. An unset link, or one of any other kind, opens nothing.</summary>
     /// <returns>Whether it was opened.</returns>
     public bool OpenLink(string? link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (AddressOf(link) is { } address)
         {
             _host.OpenLink(address);
             return true;
@@ -66,6 +69,9 @@ public sealed class GameSettings
 
         return false;
     }
+
+    private static Uri? AddressOf(string? link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     private static JsonObject Defaults() => ReadObject(ContentFiles.PathOf($"design/{FileName}"));
 
@@ -122,7 +128,15 @@ public sealed record FirstAdNetworkSettings(bool Enabled, string UnitId, string 
 public sealed record SecondAdNetworkSettings(bool Enabled, string GameId);
 
 /// <summary>A code that pays once, in rubies or in emeralds.</summary>
-public sealed record Coupon(string Code, int Rubies = 0, int Emeralds = 0);
+public sealed record Coupon(string Code, int Rubies = 0, int Emeralds = 0)
+{
+    public (Currency Currency, int Amount) Reward => Emeralds > 0 ? (Currency.Emerald, Emeralds) : (Currency.Ruby, Rubies);
+
+    /// <summary>Its flag in the save is kept under its code.</summary>
+    public bool IsUsed() => Data.Store.Get(Code, false);
+
+    public void MarkUsed() => Data.Store.Set(Code, true);
+}
 
 /// <summary>Pages outside the game, for <see cref="GameSettings.OpenLink"/>. Any of them may be unset.</summary>
 public sealed record OutsideLinks(

@@ -56,6 +56,49 @@ public sealed class UIFrameTests : IDisposable
         Assert.False(toast.Active);
     }
 
+    public enum Dialog
+    {
+        ShortMessage,
+        LongMessage,
+        WelcomeBack,
+        DailyReward,
+        OtherGames,
+    }
+
+    [Theory]
+    [InlineData(Dialog.ShortMessage, false)]
+    [InlineData(Dialog.ShortMessage, true)]
+    [InlineData(Dialog.LongMessage, true)]
+    [InlineData(Dialog.WelcomeBack, false)]
+    [InlineData(Dialog.DailyReward, true)]
+    [InlineData(Dialog.OtherGames, false)]
+    public void AToastKeepsClearOfTheHeadingOfTheDialogItShowsOver(Dialog dialog, bool isTwoLines)
+    {
+        var board = _game.Board;
+        PopUp popUp = dialog switch
+        {
+            Dialog.WelcomeBack => board._goldPopUp,
+            Dialog.DailyReward => board._attendenceCheckPopUp,
+            Dialog.OtherGames => board.newGamePopup,
+            _ => board.AlertPopUp,
+        };
+        switch (dialog)
+        {
+            case Dialog.ShortMessage: board.AlertPopUp.Tell("?"); break;
+            case Dialog.LongMessage: board.AlertPopUp.Tell(string.Join('\n', Enumerable.Repeat(T("C001001"), 4))); break;
+            case Dialog.WelcomeBack: board._goldPopUp.Offer(123_456); break;
+            default: popUp.Show(); break;
+        }
+
+        _game.Settle();
+        board._simpleMessageAlert.MessageAlert(isTwoLines ? $"{T("C023011")}\n{T("C023014")}" : T("C023012"));
+        _game.Frame();
+
+        var (toast, heading) = (ScreenBox(board._simpleMessageAlert), ScreenBox(((Sheet)popUp.Window.Children[0]).Heading));
+        Assert.False(toast.IntersectsWith(heading), $"The toast {toast} lies over the heading {heading}.");
+        Assert.True(toast.Top >= 0 && toast.Bottom <= Screen.Height);
+    }
+
     [Fact]
     public void ACounterChangesWhenTheFlyingIconLands()
     {
@@ -69,4 +112,7 @@ public sealed class UIFrameTests : IDisposable
         Assert.Equal("1,200", counter.Text);
         Assert.Empty(_game.Shown<FlyingIcon>());
     }
+
+    private static SkiaSharp.SKRect ScreenBox(Widget widget) => SkiaSharp.SKRect.Create(
+        widget.WorldPosition.X - (widget.Size.X / 2), widget.WorldPosition.Y - (widget.Size.Y / 2), widget.Size.X, widget.Size.Y);
 }
