@@ -7,8 +7,16 @@ public sealed partial class InputJump
 
     private const float GhostAlpha = 0.5f;
 
+    private const float StoppedClearingRadius = 2;
+
     private static readonly Vector2 ClearingBox = new(2);
     private static readonly Vector2 ClearingSweep = new(2, 0);
+
+    /// <summary>
+    /// Once the car has stopped for good, the traffic and the prizes, which no longer pay, come from behind it and must not run
+    /// into it or through it.
+    /// </summary>
+    private static readonly Vector2 StoppedClearingSweep = new(-3, 0);
 
     /// <summary>From a crash until the player steers again. No fuel burns meanwhile.</summary>
     public bool damaged { get; private set; }
@@ -53,6 +61,17 @@ public sealed partial class InputJump
         {
             Scene.Pools.Spawn(JumpEffects.Explosion, car.Owner.Position);
             Audio.Play("Pop");
+            car.Owner.Despawn();
+        }
+    }
+
+    // The car itself is on neither layer, so it cannot sweep itself away.
+    private void ClearTheWayBehind()
+    {
+        var behind = Scene.Physics.SweepCircle(
+            Position, StoppedClearingRadius, StoppedClearingSweep, JumpLayers.EnemyCar | JumpLayers.Pickup);
+        foreach (var car in behind)
+        {
             car.Owner.Despawn();
         }
     }

@@ -64,6 +64,10 @@ public sealed partial class InputJump : Node
             Position += new Vector2(0, (Velocity - (slowing / 2)) * seconds);
             Velocity -= slowing;
         }
+        else if (_gameManager.IsGameStart && !damaged)
+        {
+            ClearTheWayBehind();
+        }
 
         _look.Rotation = float.Lerp(_look.Rotation, Velocity * Steering, MathF.Min(1, SteeringRate * seconds));
     }

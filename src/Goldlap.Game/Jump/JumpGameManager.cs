@@ -65,11 +65,15 @@ public sealed partial class JumpGameManager : Node
 
     public bool IsGameOver { get; private set; }
 
+    /// <summary>Whether the run ended in a crash rather than with the tank running dry.</summary>
+    public bool EndedInACrash { get; private set; }
+
     public static int TankOf(int carNum) => BaseFuel + (FuelPerLevel * carNum);
 
     public void Crush()
     {
         Run(_cameraShake.Shake(0.1f, 0.1f));
+        EndedInACrash = Fuel <= Damage;
         Fuel -= Damage;
         Screen.Dashboard.UpdateFuelImage();
         if (!IsGameOver)

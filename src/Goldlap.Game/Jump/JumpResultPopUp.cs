@@ -20,6 +20,7 @@ public sealed class JumpResultPopUp : AlertPopUp
 
     public void Present(JumpGameManager run, bool isRecord, Action leave)
     {
+        Title.Bind(() => T(run.EndedInACrash ? "UIK_JumpCrash" : "UIK_JumpOver"));
         (_record.Active, _yesButton.Interactable) = (isRecord, false);
         After(GuardSeconds, () => _yesButton.Interactable = true);
         var (rubies, emeralds) = (Number(run.rubyCntInThisGame), Number(run.emeraldCntInThisGame));

@@ -26,6 +26,8 @@ public sealed class ResultPopUp : PopUp
 
     public Button retryButton { get; }
 
+    private bool IsPressingAButton => exitButtonOnPanel.IsHeld || retryButton.IsHeld || nextLvButton.IsHeld;
+
     /// <summary>65.32 seconds read 01:5.32.</summary>
     public static string LegTime(float seconds)
     {
@@ -138,15 +140,25 @@ public sealed class ResultPopUp : PopUp
         return new Card(Theme.Gold.Lighter(0.6f)) { Label.Term(Lettering.Heading, "UIK_RaceReward"), prizes.Grow() };
     }
 
+    private void ShowSecondsLeft(int left) =>
+        _yesButtonText.Text = $"{T("M005003")}\n<size=28>({T("M004001", ("SEC", Number(left)))})</size>";
+
     private IEnumerator<Wait> CountDownToExit()
     {
         yield return IdleSeconds;
         for (var left = CountFrom; left > 0; left--)
         {
-            _yesButtonText.Text = $"{T("M005003")}\n<size=28>({T("M004001", ("SEC", Number(left)))})</size>";
+            ShowSecondsLeft(left);
             yield return UIManager.sec1;
         }
 
-        RacingManager.OnFinishButtonClick();
+        // A press that began in time is let go first, or a Retry made in the last moment would lead to the board.
+        yield return Wait.Until(() => !IsPressingAButton);
+        if (!Data.IsChangingScene)
+        {
+            // The 0 stays in sight while the screen fades to the board.
+            ShowSecondsLeft(0);
+            RacingManager.OnFinishButtonClick();
+        }
     }
 }

@@ -90,10 +90,38 @@ public sealed class JumpGameTests
 
         run.Fuel = 0;
         var score = run.Score;
-        game.Advance(11);
-        Assert.InRange(run.EnemyCars.Count, 1, 4);
-        Assert.All(run.EnemyCars, mover => Assert.Equal(Vector2.UnitX, mover.Direction));
+        var longest = 0;
+        for (var second = 0; second < 11; second++)
+        {
+            game.Advance(1);
+            Assert.All(run.EnemyCars, mover => Assert.Equal(Vector2.UnitX, mover.Direction));
+            longest = Math.Max(longest, run.EnemyCars.Count);
+        }
+
+        Assert.InRange(longest, 1, 4);
         Assert.Equal(score, run.Score);
+    }
+
+    [Theory]
+    [InlineData(Placement.Car, -2.5f, 0, true)]
+    [InlineData(Placement.Car, -1, 1.5f, true)]
+    [InlineData(Placement.Fuel, -2.5f, 0.5f, true)]
+    [InlineData(Placement.Emerald, -1, -1.5f, true)]
+    [InlineData(Placement.Car, 3.2f, 0, false)]
+    [InlineData(Placement.Car, -2, 3, false)]
+    [InlineData(Placement.Fuel, -2, -3, false)]
+    public void OnceStoppedTheCarClearsWhatComesJustBehindIt(Placement placement, float x, float y, bool isCleared)
+    {
+        using var game = Started(out var run, car: 20);
+        var coming = run.Generator.Place(placement, MiddleLane)!;
+        coming.Position = run.JumpCar.Position + new Vector2(x, y);
+        game.Frame();
+        Assert.False(coming.IsDespawned);
+
+        run.Fuel = 0;
+        game.Frame();
+        Assert.Equal(isCleared, coming.IsDespawned);
+        Assert.False(run.JumpCar.IsDespawned);
     }
 
     [Theory]
@@ -136,6 +164,27 @@ public sealed class JumpGameTests
 
         game.Restart(crash: true);
         Assert.Equal((7, 107), (Data.bestJumpScore, Data.totalJumpScore));
+    }
+
+    [Theory]
+    [InlineData("barrier", 20, "UIK_JumpCrash", "UIK_JumpOver")]
+    [InlineData("car", 30, "UIK_JumpCrash", "UIK_JumpOver")]
+    [InlineData("tank", 1, "UIK_JumpOver", "UIK_JumpCrash")]
+    public void TheResultSaysWhetherTheRunEndedInACrashOrOnAnEmptyTank(string ending, int fuel, string title, string notTitle)
+    {
+        using var game = Started(out var run);
+        run.Fuel = fuel;
+        switch (ending)
+        {
+            case "barrier": game.AdvanceUntil(() => run.IsGameOver, 2); break;
+            case "car": run.Generator.Place(Placement.Car, MiddleLane)!.Position = run.JumpCar.Position; break;
+            default: new JumpPlayer(game, 0).Play(); break;
+        }
+
+        game.Advance(1);
+        Assert.True(run.IsGameOver);
+        Assert.Contains(T(title), game.Texts);
+        Assert.DoesNotContain(T(notTitle), game.Texts);
     }
 
     [Fact]
