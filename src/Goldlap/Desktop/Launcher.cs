@@ -10,6 +10,8 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, TextWriter output, TextWriter errors)
     {
+        const int Refused = 1;
+        var isStarting = false;
         try
         {
             var line = CommandLine.Parse(arguments);
@@ -19,6 +21,7 @@ internal static class Launcher
             }
             else
             {
+                isStarting = true;
                 Play(line, new Terminal(errors, isVerbose: line.Developer));
             }
 
@@ -27,7 +30,14 @@ internal static class Launcher
         catch (LaunchException refusal)
         {
             new Terminal(errors, isVerbose: false).Warn(refusal.Message);
-            return 1;
+
+            // A mistyped option was typed where the line is read. A game started from a menu has nobody reading it.
+            if (isStarting)
+            {
+                DesktopNotice.Show(refusal.Message, Refused);
+            }
+
+            return Refused;
         }
     }
 
