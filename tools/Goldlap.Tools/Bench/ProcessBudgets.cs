@@ -3,6 +3,9 @@ namespace Goldlap.Tools.Bench;
 /// <summary>The budgets that only the real executable can answer for.</summary>
 internal static class ProcessBudgets
 {
+    /// <summary>The most that the game may hold resident at any time.</summary>
+    public const double ResidentMegabytes = 270;
+
     private const int Starts = 5;
     private const double BytesPerMegabyte = 1024 * 1024;
 
@@ -25,7 +28,7 @@ internal static class ProcessBudgets
     {
         using var game = new GameProcess();
         Thread.Sleep(SettlingTime);
-        yield return new Reading("resident memory after the start", game.ResidentBytes / BytesPerMegabyte, Budget: 300, "MB");
+        yield return new Reading("resident memory after the start", game.ResidentBytes / BytesPerMegabyte, ResidentMegabytes, "MB");
 
         game.Minimise();
         Thread.Sleep(SettlingTime);

@@ -62,7 +62,8 @@ internal static class VisitBudgets
         // The first quarter is left out of the comparison: it is still meeting each scene for the first time.
         var quarters = resident.Chunk(SceneChanges / 4).Select(quarter => new Samples(quarter).Median).ToArray();
         yield return new(
-            $"resident memory, most in {SceneChanges} scene changes", Math.Max(afterPanels, resident.Max()), Budget: 300, "MB");
+            $"resident memory, most in {SceneChanges} scene changes", Math.Max(afterPanels, resident.Max()),
+            ProcessBudgets.ResidentMegabytes, "MB");
         yield return new("resident memory, last quarter of them over the second", quarters[^1] - quarters[1], Budget: 10, "MB");
     }
 
