@@ -47,6 +47,9 @@ public sealed class GameRun : IDisposable
 
     public GameOptions Options { get; }
 
+    /// <summary>In developer mode a minimised game is not paused: its timers go on running where they can be watched.</summary>
+    public bool PlaysInBackground => Data.IsDebugMode;
+
     public GameSettings Settings { get; }
 
     public Stage Stage { get; }

@@ -66,14 +66,19 @@ public abstract partial class BoardManager : Node
 
     protected override void OnStart()
     {
-        var count = CarCount;
-        Area.Fit(count, float.PositiveInfinity);
+        // The count alone is no car: a save edited by hand, or cut short, may count more than it holds.
+        var isElement = _carItem == TypeCar.Item;
+        var saved = Enumerable.Range(0, CarCount)
+            .Where(i => SavedCar.IsHeld(Data.Store, i, isElement))
+            .Select(i => SavedCar.Read(Data.Store, i, isElement))
+            .ToList();
+        CarCount = Cars.Count;
+        Area.Fit(saved.Count, float.PositiveInfinity);
         var running = new List<PracticeCar>();
-        for (var i = 0; i < count; i++)
+        foreach (var car in saved)
         {
-            var saved = SavedCar.Read(Data.Store, i, isElement: _carItem == TypeCar.Item);
-            var body = Place(saved);
-            if (saved.IsRunning)
+            var body = Place(car);
+            if (car.IsRunning)
             {
                 running.Add(body.SetIsRacingAndRacingCarAtFirst());
             }

@@ -56,7 +56,7 @@ public sealed partial class UIManagerCombine
     public void ChoseCanvas(int CLv) => (Hud1.Active, Hud2.Active) = (CLv == 1, CLv == 2);
 
     /// <summary>After a switch of board, the other board's panel closes.</summary>
-    public void MoveUpdate() => mainPanels.FirstOrDefault(panel => panel.Active)?.Hide();
+    public void MoveUpdate() => OpenPanel?.Hide();
 
     private static void OnInformationButtonClick()
     {

@@ -22,12 +22,14 @@ public sealed partial class UIManagerCombine
 
     public Tutor Tutor => field ??= new Tutor(this);
 
+    public PopUpGate Gate => field ??= new PopUpGate(Tutor);
+
     public void PopAttendenceCheck() => _attendenceCheckPopUp.Show();
 
     /// <summary>Offers our other games once a run, but never over a lesson.</summary>
     private void NewGameCheck()
     {
-        if (!Data.isNoAD && !Data.isNewGame && !Tutor.Active)
+        if (!Data.isNoAD && !Data.isNewGame)
         {
             newGamePopup.Show();
             Data.isNewGame = true;
@@ -42,12 +44,13 @@ public sealed partial class UIManagerCombine
         AddPanel(_attendenceCheckPopUp, PANEL_NAME.pop_ATTEND_CHECK);
         AddPanel(_attendenceCheckPopUp._rewardPopUp, PANEL_NAME.pop_ATTEND_REWARD);
         Flyers.Add(Tutor);
+        Add(Gate);
         EggHunt.HideIn(this);
     }
 
     private void StartGoals()
     {
         Add(new ResetKey());
-        After(1, NewGameCheck);
+        After(1, () => Gate.Open(newGamePopup, NewGameCheck, awaits: () => Tutor.Active));
     }
 }

@@ -16,7 +16,15 @@ public sealed partial class UIManagerCombine
 
         if (carNum > bestBefore || _skippedLevels.Remove((type, carNum)))
         {
-            _newCarAlertPopUp.NewCar(type, carNum);
+            // A car made at a click is the click's answer; one that a magnet or a timer made may come just as the player clicks.
+            if (Stage.Input.WentDown || Stage.Input.WentUp)
+            {
+                _newCarAlertPopUp.NewCar(type, carNum);
+            }
+            else
+            {
+                Gate.Open(_newCarAlertPopUp, () => _newCarAlertPopUp.NewCar(type, carNum));
+            }
         }
     }
 }

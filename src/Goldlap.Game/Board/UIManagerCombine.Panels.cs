@@ -39,6 +39,9 @@ public sealed partial class UIManagerCombine
 
     public TopMergePopUp specialAlertObject { get; } = new();
 
+    /// <summary>The menu panel that is open, if any.</summary>
+    public MainPanel? OpenPanel => mainPanels.FirstOrDefault(panel => panel.Active);
+
     private IEnumerable<MainPanel> mainPanels => Panels.Children.OfType<MainPanel>();
 
     public void MainUIButtonClick(PANEL_NAME panelButtonNum) => TogglePanel(_numberedPanels[panelButtonNum]);

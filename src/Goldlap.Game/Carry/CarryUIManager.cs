@@ -21,10 +21,12 @@ public sealed class CarryUIManager : GameSceneUIManager
         Hud.With(
             BuildHaul().Anchored(Anchor.Top).Margined(new Insets(Top: BarHeight + 16)),
             skillButton.Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 60)),
-            _fullScreenText);
+            _fullScreenText,
+            skillButton.Banner);
     }
 
-    public BoosterButton skillButton { get; } = new();
+    /// <summary>The booster's banner stops under the haul.</summary>
+    public BoosterButton skillButton { get; } = new(bannerRest: BarHeight + 200);
 
     public CarryResultPopUp Result { get; }
 

@@ -7,9 +7,14 @@ public sealed class BoosterUI : Plate
     private const float SlideSeconds = 0.25f;
     private const float StaySeconds = 1.5f;
 
-    public BoosterUI(Art icon)
+    private readonly float _rest;
+
+    /// <param name="icon">What it shows beside its text.</param>
+    /// <param name="rest">How far below the top of the screen it stops, clear of what the screen keeps there.</param>
+    public BoosterUI(Art icon, float rest = Travel)
         : base(Theme.Orange, 48)
     {
+        _rest = rest;
         (Anchor, Padding, Rim, Position) = (Anchor.Top, Insets.Sides(36, 12), 5, new Vector2(0, -Travel));
         Add(new Row { new Icon(icon, 72), boosterCnt });
     }
@@ -19,7 +24,7 @@ public sealed class BoosterUI : Plate
     public void Apear()
     {
         this.StopTweens();
-        this.MoveYTo(Travel, SlideSeconds).Snapped().Then(SlideOut);
+        this.MoveYTo(_rest, SlideSeconds).Snapped().Then(SlideOut);
     }
 
     protected override void OnHidden()

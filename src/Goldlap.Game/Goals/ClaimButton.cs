@@ -19,9 +19,12 @@ public sealed class ClaimButton : Button
         Clicked += () => claim(_ruby);
     }
 
-    public void ShowReward(int rubies, long progress, long goal)
+    public void ShowReward(int rubies, long progress, long goal) => ShowReward(Currency.Ruby, rubies, progress, goal);
+
+    public void ShowReward(Currency currency, int amount, long progress, long goal)
     {
-        (_ruby.Active, _ruby.Fill, _taken.Active, _text.Text) = (true, (float)progress / goal, false, "+" + N0(rubies));
+        _ruby.ShowCurrency(currency);
+        (_ruby.Active, _ruby.Fill, _taken.Active, _text.Text) = (true, (float)progress / goal, false, "+" + N0(amount));
         Interactable = _badge.Active = progress >= goal;
     }
 

@@ -3,7 +3,9 @@ using Goldlap.Engine.Hosting;
 namespace Goldlap.Game.Goals;
 
 /// <summary>The levelled quests and the one-time gifts, in the order of their stored levels and flags.</summary>
-public sealed record QuestDesign(IReadOnlyList<QuestDesign.Quest> quests, IReadOnlyList<QuestDesign.Gift> gifts)
+/// <param name="seasonGift">Pays what one of the coupons pays, and counts as that coupon.</param>
+public sealed record QuestDesign(
+    IReadOnlyList<QuestDesign.Quest> quests, IReadOnlyList<QuestDesign.Gift> gifts, QuestDesign.SeasonGift seasonGift)
 {
     public static QuestDesign Shipped { get; } = ContentFiles.Read<QuestDesign>("design/quests.json");
 
@@ -34,4 +36,7 @@ public sealed record QuestDesign(IReadOnlyList<QuestDesign.Quest> quests, IReadO
 
     /// <param name="giftCnt">Rubies.</param>
     public sealed record Gift(string titleStr, string subStr, int giftCnt, Art icon);
+
+    /// <param name="coupon">The code of the coupon that it shares its reward and its flag with.</param>
+    public sealed record SeasonGift(string titleStr, string subStr, string coupon, Art icon);
 }

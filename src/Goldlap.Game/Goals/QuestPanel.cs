@@ -1,3 +1,6 @@
+using Goldlap.Game.Online;
+using Goldlap.Game.Settings;
+
 namespace Goldlap.Game.Goals;
 
 /// <summary>Three tabs of things to claim: levelled quests, one-time gifts and the repeat missions.</summary>
@@ -15,7 +18,7 @@ public sealed class QuestPanel : MainPanel
         Quests = [.. QuestDesign.Shipped.quests.Select((quest, i) => new QuestRow(quest, i))];
         GiftButtons = [.. QuestDesign.Shipped.gifts.Select((_, i) => new ClaimButton(ruby => OnGiftButtonClick(i, ruby)))];
         var quests = new ScrollView(new Column(14) { Quests });
-        var gifts = new ScrollView(new Column(14) { QuestDesign.Shipped.gifts.Select(BuildGift) });
+        var gifts = new ScrollView(new Column(14) { QuestDesign.Shipped.gifts.Select(BuildGift), BuildSeasonGift() });
         Tabs = new TabStrip(
             Theme.Car,
             new Tab("UIK_Quests", quests, "icons/menu-quest"),
@@ -31,6 +34,12 @@ public sealed class QuestPanel : MainPanel
     public IReadOnlyList<QuestRow> Quests { get; }
 
     public IReadOnlyList<ClaimButton> GiftButtons { get; }
+
+    public ClaimButton SeasonGiftButton { get; } = new(OnXmasGiftButtonClick);
+
+    /// <summary>The coupon that the holiday gift is. Without it, as when the settings name other coupons, there is no gift.</summary>
+    private static Coupon? SeasonCoupon =>
+        GameRun.Current.Settings.Coupons.FirstOrDefault(coupon => coupon.Code == QuestDesign.Shipped.seasonGift.coupon);
 
     public MissionList Missions { get; } = new();
 
@@ -73,25 +82,63 @@ public sealed class QuestPanel : MainPanel
         }
     }
 
-    private Card BuildGift(QuestDesign.Gift gift, int giftNum) => new Card
+    // Taking it uses the coupon, and redeeming the coupon takes it.
+    private static void OnXmasGiftButtonClick(Node rewardImage)
     {
-        Icon.Tile(gift.icon, Theme.Ruby),
-        new Column(0)
+        if (SeasonCoupon is { } coupon && !coupon.IsUsed())
         {
-            Label.Term(Lettering.Heading, gift.titleStr).Aligned(Align.Start),
-            Label.Term(Lettering.Small, gift.subStr).Aligned(Align.Start).Wrapped(),
-        }.Grow(),
+            coupon.MarkUsed();
+            Reward.Pay(coupon.Reward.Currency, coupon.Reward.Amount, rewardImage);
+            FBManager.Instance.SaveData();
+        }
+    }
+
+    private static Card BuildGiftCard(
+        Art icon, SKColor colour, (string Title, string Sub) terms, ClaimButton button, Func<bool> isTaken, Action showReward) =>
+        new Card
+        {
+            Icon.Tile(icon, colour),
+            new Column(0)
+            {
+                Label.Term(Lettering.Heading, terms.Title).Aligned(Align.Start),
+                Label.Term(Lettering.Small, terms.Sub).Aligned(Align.Start).Wrapped(),
+            }.Grow(),
+            button,
+            Watch.Value(isTaken, taken =>
+            {
+                if (taken)
+                {
+                    button.ShowTaken("C015002");
+                }
+                else
+                {
+                    showReward();
+                }
+            }),
+        }.Padded(Insets.Sides(20, 14));
+
+    private Card BuildGift(QuestDesign.Gift gift, int giftNum) => BuildGiftCard(
+        gift.icon,
+        Theme.Ruby,
+        (gift.titleStr, gift.subStr),
         GiftButtons[giftNum],
-        Watch.Value(() => Data.questGift[giftNum], isTaken =>
+        () => Data.questGift[giftNum],
+        () => GiftButtons[giftNum].ShowReward(gift.giftCnt, 1, 1));
+
+    private Widget BuildSeasonGift()
+    {
+        if (SeasonCoupon is not { } coupon)
         {
-            if (isTaken)
-            {
-                GiftButtons[giftNum].ShowTaken("C015002");
-            }
-            else
-            {
-                GiftButtons[giftNum].ShowReward(gift.giftCnt, 1, 1);
-            }
-        }),
-    }.Padded(Insets.Sides(20, 14));
+            return new Widget().Hidden();
+        }
+
+        var (gift, (currency, amount)) = (QuestDesign.Shipped.seasonGift, coupon.Reward);
+        return BuildGiftCard(
+            gift.icon,
+            Theme.ColourOf(currency),
+            (gift.titleStr, gift.subStr),
+            SeasonGiftButton,
+            coupon.IsUsed,
+            () => SeasonGiftButton.ShowReward(currency, amount, 1, 1));
+    }
 }

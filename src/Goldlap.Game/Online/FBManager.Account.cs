@@ -123,8 +123,10 @@ public sealed partial class FBManager
     private void LookUp(Func<string, bool> isStranger, Action<string?, bool> found, Action? failed = null) =>
         database.Read($"{Index}/{Account}", WhileCurrent(entry =>
         {
-            var recordId = TextOf(entry);
-            if (!entry.Succeeded || (entry.Value is not null && string.IsNullOrEmpty(recordId)))
+            // An entry that names no record links the account to none. Its own new one replaces it, and takes nobody's place:
+            // the account's key is a node of its own.
+            var recordId = TextOf(entry) is { Length: > 0 } text ? text : null;
+            if (!entry.Succeeded)
             {
                 failed?.Invoke();
             }
@@ -138,11 +140,14 @@ public sealed partial class FBManager
             }
         }));
 
-    /// <summary>A record that cannot be read must not pass for an empty one: the next save would overwrite it.</summary>
+    /// <summary>
+    /// A record that cannot be read must not pass for an empty one: the next save would overwrite it. One that is no group of
+    /// values at all holds no progress to lose.
+    /// </summary>
     private void LookInto(string recordId, Action<bool> found, Action? failed) =>
         database.Read(RecordPath(recordId), WhileCurrent(record =>
         {
-            if (record is { Succeeded: true, Value: null or JsonObject })
+            if (record.Succeeded)
             {
                 found(CloudRecord.HoldsProgress(record.Value));
             }

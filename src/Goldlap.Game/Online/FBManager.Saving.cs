@@ -11,8 +11,12 @@ public sealed partial class FBManager
     /// <summary>Longer than the gaps between the purchases of a held button.</summary>
     public const float LullSeconds = 0.5f;
 
+    /// <summary>The longest that a burst of calls puts off the backup of its first.</summary>
+    public const float BurstSeconds = 2.5f;
+
     private bool _isSavePending;
     private Routine? _waitForLull;
+    private double _burstBegan = double.NaN;
     private Action<bool>? _saveEnded;
 
     /// <summary>
@@ -46,14 +50,17 @@ public sealed partial class FBManager
     }
 
     /// <summary>
-    /// For what can happen in every frame. It saves locally at once, but a whole record is dear, so a run of calls is backed
-    /// up once, after its last.
+    /// For what can happen in every frame. It saves locally at once, but a whole record is dear, so a burst of calls is backed
+    /// up once: after its last, or a few seconds after its first, whichever comes first.
     /// </summary>
     public void SaveDataInBurst()
     {
         Data.Save(SaveSets.All);
+        _burstBegan = double.IsNaN(_burstBegan) ? Stage.Time : _burstBegan;
         _waitForLull?.Stop();
-        _waitForLull = After(LullSeconds, () => _isSavePending = true);
+        _waitForLull = After(
+            (float)Math.Clamp(_burstBegan + BurstSeconds - Stage.Time, 0, LullSeconds),
+            () => (_isSavePending, _burstBegan) = (true, double.NaN));
     }
 
     /// <summary>The whole record, as a map from paths to values.</summary>
@@ -89,7 +96,7 @@ public sealed partial class FBManager
         {
             if (answer.Succeeded)
             {
-                Data.lastSaveTime = LocalNow.ToString("yyyy/MM/dd hh:mm:ss", CultureInfo.InvariantCulture);
+                Data.lastSaveTime = LocalNow.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
             }
             else
             {

@@ -11,9 +11,11 @@ public sealed class BoosterButton : IconButton
 
     private readonly Dial _timerImage = new(Theme.Gold, RingWidth) { Fill = 1 };
 
-    public BoosterButton()
+    /// <param name="bannerRest">How far below the top of the screen the banner of a boost stops.</param>
+    public BoosterButton(float bannerRest)
         : base("race/booster", Theme.Orange, size: Diameter)
     {
+        Banner = new BoosterUI("race/booster", bannerRest);
         (IsSilent, Interactable, Active, Padding) = (true, false, Data.RacingSkillLV > 0, 0);
         Icon.Scaled(0.72f).At(0, -Depth / 2);
         Add(_timerImage.Floating(Anchor.Fill).Margined(Rim));
@@ -22,11 +24,16 @@ public sealed class BoosterButton : IconButton
     /// <summary>The glow around the screen while the booster runs, for the screen to put under its other widgets.</summary>
     public Image BoosterImage { get; } = new Image("race/edge-glow").Hidden();
 
+    /// <summary>The banner that announces a boost, for the screen to put over its other widgets.</summary>
+    public BoosterUI Banner { get; }
+
     public void Burn(float seconds, SKColor glow)
     {
         Interactable = false;
         BoosterImage.Tinted(glow).Show();
         _timerImage.FillTo(0, seconds).Eased(Ease.Linear);
+        Banner.boosterCnt.Text = $"{T("UIK_RacingSkill")}  ×{N1(Booster.SpeedFactor)}";
+        Banner.Apear();
     }
 
     public void Extinguish()

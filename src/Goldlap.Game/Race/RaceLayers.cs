@@ -23,7 +23,7 @@ public static class RaceLayers
     /// <summary>A spot of the road that notices cars.</summary>
     public static Layer Zone { get; } = Layer.Numbered(6);
 
-    /// <summary>What clears the obstacles it touches: a booster's shield, a crash.</summary>
+    /// <summary>What clears the obstacles it touches: a booster's shield.</summary>
     public static Layer Guardrail { get; } = Layer.Numbered(7);
 
     public static void Introduce(PhysicsWorld physics)

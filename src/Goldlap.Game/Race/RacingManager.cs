@@ -55,7 +55,7 @@ public sealed class RacingManager : Node
 
     public bool GameStart { get; private set; }
 
-    /// <summary>Setting it ends the race, and pays a win at once, so that no way out of the scene can lose the prize.</summary>
+    /// <summary>Setting it ends the race, and pays and saves a win at once, so that no way out of the scene can lose the prize.</summary>
     public bool GameOver
     {
         get;
@@ -184,5 +184,8 @@ public sealed class RacingManager : Node
             Data.Earn(Currency.Ruby, map.Rubies);
             Data.Earn(Currency.Emerald, map.Emeralds(Level));
         }
+
+        // The result may stand for twenty seconds, long enough to be killed or lose power on it.
+        Data.Save();
     }
 }

@@ -14,13 +14,8 @@ public abstract class RelayCar : GameCar
     /// <summary>The camera stands far back, so a car is drawn a little larger than what it hits things with.</summary>
     private const float DrawnScale = 1.22f;
 
-    private const float CrashReach = 0.9f;
-
     private readonly float[] _records = new float[RaceTables.Runners];
     private readonly RunnerPin _hud;
-
-    // A crash scatters what lies close by, or a heap of coconuts would stop a car five times over.
-    private readonly Body _crash = new Body(Shape.Circle(CrashReach)) { Layer = RaceLayers.Guardrail }.Hidden();
     private double _startTime;
 
     protected RelayCar(RacingManager race, bool isEnemy)
@@ -31,7 +26,6 @@ public abstract class RelayCar : GameCar
         Chassis.At(0, side * LaneOffset).Scaled(DrawnScale);
         Chassis.Add(new Sprite("fx/glow") { Size = new Vector2(1.7f, 1.2f), Tint = TeamColour.Lighter(0.45f), SortOrder = -1 });
         _hud = Chassis.Add(new RunnerPin(TeamColour, side));
-        Add(_crash);
         drive = new RelayDrive(race) { this };
     }
 
@@ -143,7 +137,7 @@ public abstract class RelayCar : GameCar
 
     protected void SetStopped(bool isStopped)
     {
-        damaged = drive.isPaused = _crash.Active = isStopped;
+        damaged = drive.isPaused = isStopped;
         runEffect.Alpha = isStopped ? 0 : 1;
         if (isStopped)
         {

@@ -30,10 +30,11 @@ public sealed class RelayUIManager : GameSceneUIManager
             new Label(Lettering.BoldBody, $"{T(race.map.Name)}\n{LevelText(race.Level + 1)}")
                 .Centred().Wrapped().Sized(236, 104).Anchored(Anchor.Bottom).Margined(new Insets(Bottom: 16)),
             Coach,
-            _fullScreenText.At(0, -220));
+            _fullScreenText.At(0, -220),
+            skillButton.Banner);
     }
 
-    public BoosterButton skillButton { get; } = new();
+    public BoosterButton skillButton { get; } = new(bannerRest: RaceCoach.Bottom + 20);
 
     public ResultPopUp resultPopUp { get; }
 

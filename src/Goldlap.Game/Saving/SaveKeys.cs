@@ -3,7 +3,9 @@ namespace Goldlap.Game.Saving;
 /// <summary>The keys that belong to no field of the state.</summary>
 public static class SaveKeys
 {
-    /// <summary>The moment the player left, as the decimal text of a binary date.</summary>
+    /// <summary>
+    /// The moment the player left, as the decimal text of a binary date: the game itself, or the board for one of the games.
+    /// </summary>
     public const string PauseTime = "PAUSE_TIME";
 
     /// <summary>The list index of the car that last played the jump game.</summary>

@@ -9,6 +9,9 @@ public readonly record struct SavedCar(CAR_TYPE Type, int Level, Vector2 Positio
     /// <summary>Well above what a board can hold even when won cars overfill it.</summary>
     public const int MostCars = 400;
 
+    /// <summary>Whether the store holds a car under this index.</summary>
+    public static bool IsHeld(Preferences store, int index, bool isElement) => store.Has(Keys.Of(index, isElement).Level);
+
     public static SavedCar Read(Preferences store, int index, bool isElement)
     {
         var keys = Keys.Of(index, isElement);

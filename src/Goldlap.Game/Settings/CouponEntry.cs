@@ -43,7 +43,7 @@ public sealed class CouponEntry : SettingPage
         {
             ShowNotice("C036002");
         }
-        else if (Data.Store.Get(coupon.Code, false))
+        else if (coupon.IsUsed())
         {
             ShowNotice("C036003");
         }
@@ -59,8 +59,8 @@ public sealed class CouponEntry : SettingPage
 
     private void Pay(Coupon coupon)
     {
-        var (currency, amount) = coupon.Emeralds > 0 ? (Currency.Emerald, coupon.Emeralds) : (Currency.Ruby, coupon.Rubies);
-        Data.Store.Set(coupon.Code, true);
+        var (currency, amount) = coupon.Reward;
+        coupon.MarkUsed();
         Data.Earn(currency, amount);
         Data.UIManager?.UpdateCounter(currency, punch: true);
         _paid(currency, amount);

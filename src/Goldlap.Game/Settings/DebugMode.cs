@@ -12,6 +12,7 @@ public sealed class DebugMode : Column
     private const int Handout = 100_000;
     private const int TestCarNum = 5;
     private const float FastTimeScale = 5;
+    private const float SpeedTestTimeScale = 7;
 
     public DebugMode()
         : base(8)
@@ -23,6 +24,7 @@ public sealed class DebugMode : Column
             Command("+ Rubies", Theme.Ruby, OnRubyBtnClick),
             Command("+ Emeralds", Theme.Green, OnEmeraldBtnClick),
             Command("Fast time", Theme.Car, OnSpeedBtnClick),
+            Command("Speed test", Theme.Car, SpeedTest),
             CarTypes.Elements.Select(element =>
                 Command($"{element} car", Theme.ColourOf(element.Money()), () => OnCreateTypeCarBtnClick((int)element))),
             Command("Unlock cars", Theme.Car, OnTypeCarUnLockBtnClick),
@@ -59,7 +61,9 @@ public sealed class DebugMode : Column
 
     public static void OnSaveBtnClick() => Data.Save();
 
-    public static void OnSpeedBtnClick() => Stage.TimeScale = Stage.TimeScale == 1 ? FastTimeScale : 1;
+    public static void OnSpeedBtnClick() => SpeedUpOrBack(FastTimeScale);
+
+    public static void SpeedTest() => SpeedUpOrBack(SpeedTestTimeScale);
 
     public void OnDebugBtnClick() => debugObj.Active = !debugObj.Active;
 
@@ -68,6 +72,9 @@ public sealed class DebugMode : Column
         Data.Earn(currency, Handout);
         UIManagerCombine.Instance.UpdateCounter(currency);
     }
+
+    // Only from normal speed does time speed up: from any other, it goes back to normal.
+    private static void SpeedUpOrBack(float timeScale) => Stage.TimeScale = Stage.TimeScale == 1 ? timeScale : 1;
 
     private static Button Command(string text, SKColor colour, Action run) =>
         new(colour, run) { new Label(Lettering.BoldSmall, text).Centred() };

@@ -17,7 +17,8 @@ public sealed record TimerItem(float coolTimeBase, float upgradeValue, Art icon)
 
     public static TimerItem EmeraldBox => Design.EmeraldBox;
 
-    public float Period(int level) => coolTimeBase + (upgradeValue * (level - 1));
+    /// <summary>An item not bought yet would have the period of its first level.</summary>
+    public float Period(int level) => coolTimeBase + (upgradeValue * (Math.Max(level, 1) - 1));
 
     private sealed record Tables(TimerItem AutoCombine, TimerItem AutoCreate, TimerItem RubyBox, TimerItem EmeraldBox);
 }

@@ -19,6 +19,9 @@ public sealed partial class StartManager : Widget
 
     private float pauseTime;
 
+    /// <summary>The road's last question to the cloud: the step that asked it, and when. <c>Pause</c> for none.</summary>
+    private (STATUS Step, double Time) asked;
+
     public enum STATUS
     {
         Pause,
@@ -44,7 +47,7 @@ public sealed partial class StartManager : Widget
     public void OnSignInEnded(bool isSignedIn)
     {
         socialLoginAgainButton.Active = loginFailText.Active = !isSignedIn;
-        stat = STATUS.InternetCheck;
+        (stat, asked) = (STATUS.InternetCheck, default);
     }
 
     protected override void OnStart()
@@ -86,11 +89,13 @@ public sealed partial class StartManager : Widget
             case STATUS.AfterSocialLogin when !alertPopUp.Active:
                 stat = STATUS.InternetCheck;
                 break;
+            case STATUS.FirebaseReady or STATUS.VersionChecked or STATUS.FBJoin when IsTooSoonToAskAgain():
+                break;
             case STATUS.FirebaseReady:
-                Pause().CheckCurrentVersion(this);
+                Ask(stat).CheckCurrentVersion(this);
                 break;
             case STATUS.VersionChecked:
-                Pause().SearchUserId(this);
+                Ask(stat).SearchUserId(this);
                 break;
             case STATUS.VersionDinied when sceneCtrl.isReady && !versionDifPanel.Active:
                 AllPopUpOff();
@@ -102,7 +107,7 @@ public sealed partial class StartManager : Widget
                 LoadDataAlertPopUp();
                 break;
             case STATUS.FBJoin:
-                Pause().JoinID(this);
+                Ask(stat).JoinID(this);
                 break;
             case STATUS.AccountReady when sceneCtrl.isReady:
                 ActiveStartBtn();
@@ -119,6 +124,18 @@ public sealed partial class StartManager : Widget
         return Cloud;
     }
 
+    private FBManager Ask(STATUS step)
+    {
+        asked = (step, Stage.Time);
+        return Pause();
+    }
+
+    /// <summary>
+    /// A step that comes again, or an earlier one, follows a failure. Asking at once would only fail again, as fast as the
+    /// server answers, so the road waits as long as for an answer that does not come.
+    /// </summary>
+    private bool IsTooSoonToAskAgain() => stat <= asked.Step && Stage.Time - asked.Time < WatchdogSeconds;
+
     private void CheckInternet()
     {
         startButton.Hide();
@@ -128,7 +145,8 @@ public sealed partial class StartManager : Widget
 
     private void LoadDataAlertPopUp() => alertPopUp.Ask(T("S001003"), () => Cloud.LoadData(this), ResetServerDataAlertPopUp);
 
-    private void ResetServerDataAlertPopUp() => alertPopUp.Ask(T("S001004"), () => Cloud.JoinID(this), LoadDataAlertPopUp);
+    private void ResetServerDataAlertPopUp() =>
+        alertPopUp.Ask(T("S001004"), () => Ask(STATUS.FBJoin).JoinID(this), LoadDataAlertPopUp);
 
     private void OnStartButtonClick()
     {

@@ -73,7 +73,13 @@ public sealed partial class DataManager
     {
         if (attendCooltime <= 0 && IsInternetAvailable && !IsChangingScene && UIManager is Board.UIManagerCombine board)
         {
-            board.PopAttendenceCheck();
+            board.Gate.Open(board._attendenceCheckPopUp, () =>
+            {
+                if (attendCooltime <= 0)
+                {
+                    board.PopAttendenceCheck();
+                }
+            });
         }
     }
 }

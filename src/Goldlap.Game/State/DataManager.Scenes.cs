@@ -1,3 +1,5 @@
+using Goldlap.Game.Saving;
+
 namespace Goldlap.Game.State;
 
 public sealed partial class DataManager
@@ -66,7 +68,9 @@ public sealed partial class DataManager
         }
     }
 
-    private bool IsInGameScene => _sceneType >= SCENE_TYPE.RACING;
+    private bool IsInGameScene => IsGameScene(_sceneType);
+
+    private static bool IsGameScene(SCENE_TYPE scene) => scene >= SCENE_TYPE.RACING;
 
     public static float CameraSizeFor(float heightOverWidth, SCENE_TYPE scene)
     {
@@ -121,7 +125,17 @@ public sealed partial class DataManager
             StopSounds();
             isAfterGame = true;
             SetCooltime();
+
+            // The catch-up reaches the board's timers, which a game's own save leaves out; the time of leaving is gone now.
+            Save(SaveSets.All);
             jumpGameCnt += _sceneType == SCENE_TYPE.MINIGAME ? 1 : 0;
+        }
+
+        if (IsGameScene(target))
+        {
+            // The board's timers stand still from here. Kept on disk with this change's save, the moment also serves a quit,
+            // a kill or a minimise inside the game, and the way back counts the time played and the time away from it once.
+            MarkTimeOfLeaving();
         }
     }
 

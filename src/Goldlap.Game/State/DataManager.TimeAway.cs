@@ -14,7 +14,10 @@ public sealed partial class DataManager
     /// <summary>What the open offer of offline gold owes the player, however it is closed.</summary>
     public long OfferedGold;
 
-    /// <summary>Seconds spent in a game scene, during which the board's timers stand still.</summary>
+    /// <summary>
+    /// Seconds spent in a game scene, during which the board's timers stand still. The time of leaving the board, which
+    /// counts a minimise too, goes before it.
+    /// </summary>
     public int GameSecCnt { get; set; }
 
     /// <summary>Stores now as the moment the player left, unless they are away already, as when a minimised game quits.</summary>
@@ -27,11 +30,12 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Catches the timers up with the time spent in a game scene, or else with the time since leaving. Each counts once.
+    /// Catches the timers up with the time since leaving the board, or else with the time spent in a game scene. Each counts
+    /// once.
     /// </summary>
     public void SetCooltime()
     {
-        var away = GameSecCnt > 0 ? GameSecCnt : SecondsSinceLeaving();
+        var away = Store.Has(SaveKeys.PauseTime) ? SecondsSinceLeaving() : GameSecCnt;
         GameSecCnt = 0;
         Store.Delete(SaveKeys.PauseTime);
         if (away <= 0)
@@ -88,7 +92,32 @@ public sealed partial class DataManager
         autoCreateCoolTime += autoCreateLV > 0 && isAutoCreateOn ? seconds : 0;
         rubyBoxCoolTime += rubyBoxLV > 0 ? seconds : 0;
         emeBoxCoolTime += emeBoxLV > 0 ? seconds : 0;
-        carCreateCnt = Math.Min(carCreateCnt + (int)(seconds / CarCreatePeriod), carCreateMax);
-        carCreateCoolTime -= seconds;
+        CatchUpCharges(seconds);
+    }
+
+    /// <summary>Leaves the create refill as it would stand had it run on: it stops when the charges are full.</summary>
+    private void CatchUpCharges(int seconds)
+    {
+        var period = CarCreatePeriod;
+        var charges = (int)(seconds / period);
+        if (carCreateCnt < carCreateMax)
+        {
+            carCreateCoolTime -= seconds - (charges * period);
+            if (carCreateCoolTime <= 0)
+            {
+                charges++;
+                carCreateCoolTime += period;
+            }
+
+            if (carCreateCnt + charges >= carCreateMax)
+            {
+                carCreateCoolTime = period;
+            }
+        }
+
+        carCreateCnt = Math.Min(carCreateCnt + charges, carCreateMax);
+
+        // What older absences left below 0 means no more than 0 does: the next charge is due.
+        carCreateCoolTime = Math.Max(carCreateCoolTime, 0);
     }
 }

@@ -1,4 +1,5 @@
 using Goldlap.Game.Skills;
+using static Goldlap.Game.Track.PracticeManager;
 
 namespace Goldlap.Game.Track;
 
@@ -46,8 +47,8 @@ public sealed class GoldTwiceButton : IconButton
 
     private void Display()
     {
-        var isRunning = PracticeManager.IsGoldTwice;
-        var isCooling = !isRunning && Data.goldTwiceCoolTime > 0;
+        var state = PracticeManager.GoldTwiceNow;
+        var (isRunning, isCooling) = (state == GoldTwiceState.Running, state == GoldTwiceState.Recharging);
         coinParticle.Active = goldTwiceApplyEffect.Active = isRunning;
         goldTwiceAvailbleEffect.Active = !isRunning && !isCooling;
         this.ShowSwitched(!isCooling, Theme.Orange);
@@ -59,17 +60,17 @@ public sealed class GoldTwiceButton : IconButton
     private void OnGoldTwiceButtonClick()
     {
         var toast = Data.UIManager!._simpleMessageAlert;
-        if (Data.goldTwiceApplyTime >= 0)
+        switch (PracticeManager.GoldTwiceNow)
         {
-            toast.MessageAlert(UISimpleMessageAlert.Message.GoldTwiceRunning, Theme.Gold);
-        }
-        else if (Data.goldTwiceCoolTime >= 0)
-        {
-            toast.MessageAlert(UISimpleMessageAlert.Message.GoldTwiceCooling, Theme.Red);
-        }
-        else
-        {
-            _goldTwicePopUp.Show();
+            case GoldTwiceState.Running:
+                toast.MessageAlert(UISimpleMessageAlert.Message.GoldTwiceRunning, Theme.Gold);
+                break;
+            case GoldTwiceState.Recharging:
+                toast.MessageAlert(UISimpleMessageAlert.Message.GoldTwiceCooling, Theme.Red);
+                break;
+            default:
+                _goldTwicePopUp.Show();
+                break;
         }
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class PracticeManager
 
     private static GoldPopUp GoldPopUp => UIManagerCombine.Instance._goldPopUp;
 
+    private static PopUpGate Gate => UIManagerCombine.Instance.Gate;
+
     /// <summary>What one lap of every running basic car pays, without skills or doubling.</summary>
     public long CalculateGoldPerLap() => BasicCars.Sum(car => Math.Min(FinishLine.LapGold(car.num), int.MaxValue));
 
@@ -33,16 +35,28 @@ public sealed partial class PracticeManager
         if (seconds >= ShortestAbsence && gold >= 1)
         {
             PayOffer();
-            GoldPopUp.Offer(gold);
             Data.OfferedGold = gold;
             Data.Save();
+            ShowOffer();
         }
-        else if (Data.OfferedGold > 0 && !GoldPopUp.Active)
+        else if (Data.OfferedGold > 0 && !GoldPopUp.Active && !Gate.IsWaiting(GoldPopUp))
         {
-            // The last run died with this offer open.
-            GoldPopUp.Offer(Data.OfferedGold);
+            // The last run died with this offer open, or the board was left before it could open.
+            ShowOffer();
         }
     }
+
+    /// <summary>The offer is kept in the save until the popup is answered, however long it has to wait for its moment.</summary>
+    private static void ShowOffer() => Gate.Open(GoldPopUp, () =>
+    {
+        // An offer still open closes first, and a close pays what is offered: the old offer has been paid already.
+        if (Data.OfferedGold is var gold and > 0)
+        {
+            Data.OfferedGold = 0;
+            GoldPopUp.Offer(gold);
+            Data.OfferedGold = gold;
+        }
+    });
 
     private void ListenForAbsence()
     {

@@ -11,7 +11,23 @@ public sealed partial class PracticeManager
     public const int GOLD_TWICE_COOLTIME_BASE = 300;
     public const int GoldTwiceUsesPerLevel = 10;
 
+    /// <summary>Where the boost stands: the button and its click both go by this, so they never disagree.</summary>
+    public enum GoldTwiceState
+    {
+        Available,
+        Running,
+        Recharging,
+    }
+
     public static bool IsGoldTwice => Data.goldTwiceApplyTime > 0;
+
+    /// <summary>
+    /// Gold is doubled while time is left. The recharge lasts down to its last second, the one that reads 0.
+    /// </summary>
+    public static GoldTwiceState GoldTwiceNow =>
+        IsGoldTwice ? GoldTwiceState.Running
+        : Data.goldTwiceCoolTime >= 0 ? GoldTwiceState.Recharging
+        : GoldTwiceState.Available;
 
     /// <summary>How long the next boost lasts.</summary>
     public static int GoldTwiceSeconds =>

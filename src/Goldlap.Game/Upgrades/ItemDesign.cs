@@ -10,8 +10,8 @@ public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgr
     private const float EARN_DOUBLE_EMERALD_BASE = 5;
     private const float PercentPerLevel = 0.1f;
 
-    /// <summary>In percent.</summary>
-    public static float FastGrowthChance(int level) => (level * PercentPerLevel) + FAST_GROWTH_BASE;
+    /// <summary>In percent. There is none until the first level is bought.</summary>
+    public static float FastGrowthChance(int level) => level == 0 ? 0 : (level * PercentPerLevel) + FAST_GROWTH_BASE;
 
     /// <summary>In percent.</summary>
     public static float DoubleEmeraldChance(int level) => (level * PercentPerLevel) + EARN_DOUBLE_EMERALD_BASE;
@@ -60,7 +60,7 @@ public sealed record ItemDesign(string TitleTerm, string AboutTerm, Upgrade Upgr
 
     // An item that is not bought yet shows the period that its first level will give.
     private static Func<int, string> Period(TimerItem item, int maxLevel, string format) => level => level == 0
-        ? Seconds(item.Period(1), "N0")
+        ? Seconds(item.Period(level), "N0")
         : UpgradeSlot.Step(level, maxLevel, at => Seconds(item.Period(at), format));
 
     private static Func<int, string> Percent(Func<int, string> value, string arrow = " → ") => level =>

@@ -11,7 +11,8 @@ internal sealed record CommandLine
           --data-dir DIR    keep the save in DIR instead of the user's data folder
           --cloud-url URL   use the realtime database at URL instead of the built-in one;
                             its token, if it needs one, is read from {CloudTokenVariable}
-          --developer       turn on the developer tools and print the developer log
+          --developer       turn on the developer tools and print the developer log;
+                            a minimised game plays on
           --version         print the version
           --help            print this help
         """;

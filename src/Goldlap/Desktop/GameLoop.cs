@@ -5,7 +5,8 @@ using Goldlap.Game;
 namespace Goldlap.Desktop;
 
 /// <summary>
-/// Drives a run in its window until the player quits, pausing it while the window is minimised or the machine sleeps.
+/// Drives a run in its window until the player quits, pausing it while the window is minimised, unless it plays in the
+/// background, or while the machine sleeps.
 /// </summary>
 internal sealed class GameLoop(GameRun run, DesktopHost host, TrustedClock clock, GameWindow window, Speaker? speaker)
 {
@@ -37,9 +38,16 @@ internal sealed class GameLoop(GameRun run, DesktopHost host, TrustedClock clock
         {
             clock.Tick(fellAsleep: pause);
             _events.Pump();
-            if (window.IsMinimised)
+            if (window.IsMinimised && !run.PlaysInBackground)
             {
                 Pause();
+                EventPump.Wait(PausedPollTime);
+            }
+            else if (window.IsMinimised)
+            {
+                // Out of sight it plays on, in a few long frames a second, drawing nothing.
+                Resume();
+                PlayFrame(isShown: false);
                 EventPump.Wait(PausedPollTime);
             }
             else
@@ -53,15 +61,19 @@ internal sealed class GameLoop(GameRun run, DesktopHost host, TrustedClock clock
         run.Quit();
     }
 
-    private void PlayFrame()
+    private void PlayFrame(bool isShown = true)
     {
         var start = _playTime.Elapsed;
         run.Frame((float)(start - _lastFrameStart).TotalSeconds);
         _lastFrameStart = start;
 
-        var canvas = window.BeginFrame();
-        run.Draw(canvas, window.PixelSize.Width, window.PixelSize.Height);
-        window.Present();
+        if (isShown)
+        {
+            var canvas = window.BeginFrame();
+            run.Draw(canvas, window.PixelSize.Width, window.PixelSize.Height);
+            window.Present();
+        }
+
         _sweeper.AfterFrame();
     }
 

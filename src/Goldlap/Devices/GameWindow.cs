@@ -128,17 +128,22 @@ internal sealed unsafe class GameWindow : IDisposable
         // Text fields draw the unfinished text themselves, and leave the list of candidates to the system.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
 
-        // Looking for a Wayland desktop where there is none prints errors that are of no use to the player.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        }
+        ChooseVideoDriver();
 
         // Without a display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
             throw new LaunchException("no display to open a window on");
+        }
+    }
+
+    /// <summary>Looking for a Wayland desktop where there is none prints errors that are of no use to the player.</summary>
+    public static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         }
     }
 

@@ -26,6 +26,25 @@ public sealed class CarManagerTests
         AssertOnTheMat(CombineManager.Instance!);
     }
 
+    [Theory]
+    [InlineData(CAR_TYPE.BASIC)]
+    [InlineData(CAR_TYPE.WATER)]
+    public void AHandEditedCountBringsBackOnlyTheCarsTheSaveHoldsWithTheirLevelsInTheTable(CAR_TYPE type)
+    {
+        var isBasic = type == CAR_TYPE.BASIC;
+        var (prefix, top) = isBasic ? ("CAR_", DataManager.GAME_CAR_CNT - 1) : ("TYPE_CAR_", DataManager.TYPE_CAR_CNT - 1);
+        using var game = HeadlessGame.AtBoard(data => Array.ForEach([3, 5], level => data.GiveCar(type, level))).Restart();
+        Data.Store.Set(prefix + "CNT", 2_000_000_000);
+        Data.Store.Set(prefix + "1_NUM", 10_000);
+        Data.Load();
+
+        game.Continue();
+
+        var board = isBasic ? Cars : TypeCars;
+        Assert.Equal([3, top], board.Select(car => car.num));
+        Assert.Equal(2, isBasic ? Data.myCarCnt : Data.typeCarCnt);
+    }
+
     [Fact]
     public void ACarRestsAfterTheJumpGameAndAMergeDuringTheFadeIsKept()
     {
@@ -41,7 +60,8 @@ public sealed class CarManagerTests
 
         game.Restart(crash: true).Continue();
 
-        Assert.Equal([(6, 300), (3, 0)], Cars.Select(car => (car.num, car.miniGameCoolTime)));
+        // The whole second spent in the game before the kill is time away, which lowers every rest.
+        Assert.Equal([(6, 300), (3, -1)], Cars.Select(car => (car.num, car.miniGameCoolTime)));
     }
 
     [Theory]

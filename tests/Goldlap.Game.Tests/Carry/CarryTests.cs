@@ -50,11 +50,16 @@ public sealed class CarryTests
         var carry = game.Find<CarryManager>();
         game.Advance(4);
 
+        var banner = carry.uiManager.skillButton.Banner;
+        Assert.True(banner.Position.Y < 0);
         game.Click(carry.uiManager.skillButton);
         Assert.All(carry.myCar, car => Assert.Equal(4.5f * 1.3f, car.CarSpeed, 0.001f));
-        game.Advance(2.1f);
+        game.Advance(0.3f);
+        Assert.True(banner.Position.Y > 0);
+        game.Advance(1.8f);
         carry.CastBooster();
         Assert.All(carry.myCar, car => Assert.Equal(4.5f, car.CarSpeed, 0.001f));
+        Assert.True(banner.Position.Y < 0);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Goldlap.Engine.Input;
 using Goldlap.Game.Collection;
 using Goldlap.Game.Skills;
+using Goldlap.Game.Upgrades;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Collection;
@@ -30,6 +31,24 @@ public class StatisticsTests
         Assert.Equal($"LV.1 / {ActiveSkill.FirstBoard[5].applyTimeBase}s(+6)", ValueOf(sheet, "C025058"));
         Assert.Equal(("9", "5.3%"), (ValueOf(sheet, "C025061"), ValueOf(sheet, "UIK_StatsFastGrowth")));
         Assert.Contains("Calendars filled: 2. Rewards are worth 120%.", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(Item.FastGrowth, "0.00%", 1, "UIK_StatsFastGrowth", "0.0%")]
+    [InlineData(Item.AutoCombine, "12s", 0, "C025018", "12.0s")]
+    [InlineData(Item.EmeraldBox, "120s", 0, "C025021", "120s")]
+    public void AnItemNotBoughtYetShowsOneFigureInItsRowAndOnTheSheet(
+        Item item, string row, int page, string term, string onSheet)
+    {
+        using var game = HeadlessGame.AtBoard(data => data.isS2Open = true);
+        Assert.Equal(row, game.Open<UIItemPanel>().SlotOf(item).Effect.Text);
+        game.Press(Key.Escape);
+        game.Settle();
+
+        var sheet = game.Board._myInfoPopUp;
+        game.Click(game.Board.PlayerChip1);
+        game.Click(sheet.Tabs.Buttons[page]);
+        Assert.Equal(onSheet, ValueOf(sheet, term));
     }
 
     private static string ValueOf(MyInfoPopUp sheet, string term) =>

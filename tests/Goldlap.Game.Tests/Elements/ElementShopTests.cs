@@ -1,5 +1,7 @@
 using Goldlap.Game.Elements;
+using Goldlap.Game.Online;
 using Goldlap.Game.Tests.Board;
+using Goldlap.Tools.Headless;
 using static Goldlap.Game.Tests.Board.BoardPlay;
 using static Goldlap.Game.Tests.Elements.ElementPlay;
 
@@ -57,6 +59,40 @@ public sealed class ElementShopTests
 
         game.Advance(1);
         Assert.NotNull(game.Backup($"S2/CarNumAndPos/{last}"));
+    }
+
+    [Fact]
+    public void ASteadyRunOfMergesIsBackedUpWithinSecondsOfItsFirstAndNotForEachCar()
+    {
+        using var game = Arrive(data =>
+        {
+            data.typeCarMaxLv = 20;
+            Enumerable.Range(0, 23).ToList().ForEach(_ => data.GiveCar(CAR_TYPE.FIRE, 0));
+            data.GiveCar(CAR_TYPE.FIRE, 1);
+        });
+        var (firstMerge, firstBackup, backups, merges) = (double.NaN, double.NaN, new HashSet<string>(), 0);
+
+        while (merges < 12)
+        {
+            var pair = TypeCars.Where(car => car.num == 0).Take(2).ToList();
+            game.DropOn(pair[0], pair[1]);
+            merges++;
+            firstMerge = double.IsNaN(firstMerge) ? game.Stage.Time : firstMerge;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Frame();
+                if (game.Backup("S2/CarCnt") is { } cars)
+                {
+                    backups.Add(cars.ToJsonString());
+                    firstBackup = double.IsNaN(firstBackup) ? game.Stage.Time : firstBackup;
+                }
+            }
+        }
+
+        Assert.Equal(25 - 12, TypeCars.Count);
+        Assert.InRange(game.Stage.Time - firstMerge, 3, 5);
+        Assert.InRange(firstBackup - firstMerge, FBManager.LullSeconds, 3);
+        Assert.InRange(backups.Count, 1, 2);
     }
 
     [Theory]

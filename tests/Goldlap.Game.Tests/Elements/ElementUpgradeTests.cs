@@ -1,5 +1,6 @@
 using Goldlap.Game.Elements;
 using Goldlap.Game.Skills;
+using Goldlap.Game.Store;
 using Goldlap.Game.Tests.Board;
 using Goldlap.Game.Upgrades;
 using Goldlap.Tools.Headless;
@@ -46,6 +47,22 @@ public sealed class ElementUpgradeTests
         game.Close(items);
         game.UpOrDown();
         Assert.Equal(2, Data.typeCar[0].trackCarCnt);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void RoomShortOfRubiesOffersTheStore(int lane)
+    {
+        using var game = Arrive(data => data.RubyCnt = 499);
+        var items = game.Open<S2ItemPanel>();
+        game.Click(lane < 0 ? items.CarCountSlot.Button : items.LaneSlots[lane].Button);
+        Assert.Equal(T("C001002"), game.Board.AlertPopUp.AlertText);
+
+        game.ClickTerm("UIK_Yes");
+        game.Settle();
+        Assert.True(game.Find<StorePanel>().IsShown);
+        Assert.Equal((499L, 4, 0), (Data.RubyCnt, Data.TypeCarMax, Data.typeCar[Math.Max(lane, 0)].trackCarMaxLv));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Goldlap.Engine.Input;
 using Goldlap.Game.Board;
 using Goldlap.Game.Settings;
 using Goldlap.Tools.Headless;
@@ -42,5 +43,29 @@ public sealed class OtherGamesTests
         using var game = new HeadlessGame().PassStart();
         game.Advance(2);
         Assert.Empty(game.Shown<PopUp>());
+    }
+
+    [Fact]
+    public void TheOfferWaitsUntilTheTutorHasGoneAndThenComesOnceARun()
+    {
+        using var game =
+            HeadlessGame.AtBoard(data => (data.isNewGame, data.MainTutorial[TutorialStep.TrackCounter]) = (false, false));
+        var (offer, tutor) = (game.Board.newGamePopup, game.Board.Tutor);
+        game.Advance(2);
+        Assert.True(tutor.Active && !offer.Active);
+
+        game.AdvanceUntil(() => !tutor.Active, 20);
+        game.Frame();
+        Assert.True(offer.Active);
+        game.Press(Key.Escape);
+        game.Advance(2);
+        Assert.Equal((false, true), (offer.Active, Data.isNewGame));
+
+        Data.SceneType = DataManager.SCENE_TYPE.DOZER;
+        game.AwaitScene(DataManager.SCENE_TYPE.DOZER);
+        Data.SceneType = DataManager.SCENE_TYPE.COMBINE;
+        game.AwaitScene(DataManager.SCENE_TYPE.COMBINE);
+        game.Advance(2);
+        Assert.False(game.Board.newGamePopup.Active);
     }
 }

@@ -1,4 +1,6 @@
+using Goldlap.Engine.Input;
 using Goldlap.Game.Goals;
+using Goldlap.Game.Tests.Settings;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Goals;
@@ -44,9 +46,7 @@ public sealed class QuestPanelTests
     public void AGiftIsTakenOnceAndTheLicenceWaitsForTheTutorial()
     {
         using var game = HeadlessGame.AtBoard();
-        var panel = game.Board._questPanel;
-        game.Click(game.Board.questButton);
-        game.Click(panel.Tabs.Buttons[QuestPanel.GiftsTab]);
+        var panel = OpenGifts(game);
         game.Click(panel.GiftButtons[0]);
         game.Click(panel.GiftButtons[0]);
         Data.MainTutorial[10] = false;
@@ -59,6 +59,34 @@ public sealed class QuestPanelTests
         Assert.Equal(400, Data.RubyCnt);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHolidayGiftAndItsCouponAreTakenOnceBetweenThem(bool giftFirst)
+    {
+        using var game = HeadlessGame.AtBoard();
+        var coupon = game.Run.Settings.Coupons.Single(coupon => coupon.Code == QuestDesign.Shipped.seasonGift.coupon);
+        if (giftFirst)
+        {
+            ClickHolidayGift(game);
+        }
+        else
+        {
+            SettingPanelTests.Redeem(game, coupon.Code);
+        }
+
+        Assert.Equal(coupon.Rubies, Data.RubyCnt);
+        game.Restart(crash: true).Continue();
+        if (giftFirst)
+        {
+            Assert.Equal(T("C036003"), SettingPanelTests.Redeem(game, coupon.Code).couponNoticeText.Text);
+        }
+
+        var button = ClickHolidayGift(game);
+        Assert.Equal((coupon.Rubies, false), (Data.RubyCnt, button.Interactable));
+        Assert.Contains(T("C015002"), button.Descendants().OfType<Label>().Select(label => label.Text));
+    }
+
     [Fact]
     public void EveryQuestHasRisingGoalsAndARewardForEach()
     {
@@ -69,5 +97,26 @@ public sealed class QuestPanelTests
             Assert.Equal(quest.cnt.Distinct().Order(), quest.cnt);
             Assert.Equal(quest.cnt.Count, quest.ruby.Count);
         });
+    }
+
+    private static QuestPanel OpenGifts(HeadlessGame game)
+    {
+        while (game.Board._settingPanel.Active)
+        {
+            game.Press(Key.Escape);
+            game.Settle();
+        }
+
+        game.Click(game.Board.questButton);
+        game.Click(game.Board._questPanel.Tabs.Buttons[QuestPanel.GiftsTab]);
+        return game.Board._questPanel;
+    }
+
+    private static ClaimButton ClickHolidayGift(HeadlessGame game)
+    {
+        var button = OpenGifts(game).SeasonGiftButton;
+        game.Click(button);
+        game.Settle();
+        return button;
     }
 }

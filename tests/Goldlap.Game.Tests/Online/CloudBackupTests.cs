@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using Goldlap.Game.Goals;
 using Goldlap.Game.Online;
 using Goldlap.Game.Online.Cloud;
 using Goldlap.Game.Online.Record;
@@ -199,6 +201,24 @@ public sealed class CloudBackupTests
     }
 
     [Fact]
+    public void AMissionThatARecordHoldsOnlyInPartCanStillBeDone()
+    {
+        var record = OnlineGames.RecordOf(Veteran);
+        const string mission = """{"REPEATQUEST_NAME": "RQ001", "REPEATQUEST_TYPE": 0, "CUR_REPEATQUEST": 0}""";
+        CloudTree.Update(record, "", new JsonObject { ["REPEATQUEST"] = JsonNode.Parse(mission) }, default);
+        using var game = HeadlessGame.AtBoard();
+        Load(game, record);
+        game.AwaitScene(DataManager.SCENE_TYPE.START);
+        game.Restart(crash: true).Continue();
+
+        RepeatQuestPanel.UpdateRepeatQuestValue(RepeatQuestType.MakeCar, 1);
+        game.Frame();
+        game.Click(game.Board._repeatPanel);
+
+        Assert.Equal((1, 10), (Data.curRepeatQuest, Data.RubyCnt - 12));
+    }
+
+    [Fact]
     public void ABackupHoldsWhatChangesRightAfterTheCallAndSoDoesTheLocalSave()
     {
         using var game = HeadlessGame.AtBoard();
@@ -213,6 +233,21 @@ public sealed class CloudBackupTests
         Assert.Equal(41, (int?)game.Backup("QUEST/totalGiftCnt"));
         game.Restart(crash: true);
         Assert.Equal(41, Data.totalGiftCnt);
+    }
+
+    [Fact]
+    public void TheTimeOfTheLastBackupIsOnTheTwentyFourHourClock()
+    {
+        using var game = new HeadlessGame();
+        var now = game.Host.UtcNow.ToLocalTime();
+        var afternoon = now.Date.AddDays(1).AddHours(13).AddMinutes(5);
+        game.Host.PassTime(afternoon - now);
+        game.Enter(DataManager.SCENE_TYPE.COMBINE);
+
+        FBManager.Instance.SaveData();
+        game.Advance(0.1f);
+
+        Assert.Equal($"{afternoon.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture)} 13:05:00", Data.lastSaveTime);
     }
 
     [Fact]

@@ -20,16 +20,18 @@ public class HazardTests
     }
 
     [Fact]
-    public void ACrashStopsTheCarForASecondBreaksTheObstacleAndRefusesTheBooster()
+    public void ACrashStopsTheCarForASecondBreaksOnlyWhatItHitAndRefusesTheBooster()
     {
         using var game = Races.Relay(Races.Canyon, 0, car: 49);
         var player = game.Start().Player;
         var crate = PutCrateAhead(player);
+        var neighbour = PutCrateAhead(player, aside: 0.8f);
         game.AdvanceUntil(() => player.damaged, limitSeconds: 0.3f);
         var place = player.WorldPosition;
         game.Click(game.Race.uiManager.skillButton);
         game.Advance(0.85f);
         Assert.Equal((place, true, 0), (player.WorldPosition, crate.damaged, player.skill.skillCnt));
+        Assert.True(neighbour.Hurts);
 
         game.Advance(0.2f);
         Assert.NotEqual(place, player.WorldPosition);
@@ -174,6 +176,6 @@ public class HazardTests
         Assert.Single(game.Shown<TypeObstacle>(), rock => rock.Position == spot);
     }
 
-    private static ObstacleCollision PutCrateAhead(RelayCar car) =>
-        car.Scene.World.Add(new ObstacleCollision(new("race/crate", car.WorldPosition + new Vector2(1.5f, 0))));
+    private static ObstacleCollision PutCrateAhead(RelayCar car, float aside = 0) =>
+        car.Scene.World.Add(new ObstacleCollision(new("race/crate", car.WorldPosition + new Vector2(1.5f, aside))));
 }

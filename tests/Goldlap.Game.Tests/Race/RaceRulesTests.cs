@@ -1,3 +1,4 @@
+using Goldlap.Game.Board;
 using Goldlap.Game.Race;
 using Goldlap.Tools.Headless;
 using static Goldlap.Game.State.DataManager;
@@ -41,9 +42,39 @@ public class RaceRulesTests
         Assert.False(game.Play());
         game.Advance(19);
         Assert.Equal(SCENE_TYPE.RACING, Data.SceneType);
-        game.Advance(1);
-        Assert.Equal(SCENE_TYPE.COMBINE, Data.SceneType);
+        Assert.Contains(game.Texts, text => text.Contains(T("M004001", ("SEC", "1"))));
+        game.AdvanceUntil(() => Data.SceneType == SCENE_TYPE.COMBINE, limitSeconds: 1);
+        Assert.Contains(game.Texts, text => text.Contains(T("M004001", ("SEC", "0"))));
         Assert.Equal((0, 0, -1), (Data.RubyCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Canyon]));
+    }
+
+    [Fact]
+    public void ARetryPressedAsTheResultRunsOutStillRestartsTheRace()
+    {
+        using var game = Races.Relay(Races.Canyon, level: 9, car: 0);
+        Assert.False(game.Play());
+        game.Advance(19.3f);
+        game.Hold(game.Result.retryButton, 0.5f);
+        Assert.Equal(SCENE_TYPE.RACING, Data.SceneType);
+        game.AwaitScene(SCENE_TYPE.RACING);
+        Assert.Equal((Races.Canyon, 9), (game.Race.MapNumber, game.Race.Level));
+    }
+
+    [Theory]
+    [InlineData(false, 9, -1, 0, 20, 23, 1)]
+    [InlineData(true, -1, 8, 1, 0, 0, 0)]
+    public void AWinIsOnDiskAsSoonAsItIsPaid(bool isS2, int best, int elementBest, int elementCars, int rubies, int emeralds, int won)
+    {
+        using var game = isS2
+            ? Races.Element(CAR_TYPE.WATER, level: 8, car: 9, data => data.GiveCar(CAR_TYPE.FIRE, 5))
+            : Races.Relay(Races.Town, level: 9, car: 30);
+        Assert.True(game.Play());
+
+        game.Restart(crash: true);
+        Assert.Equal((best, elementBest), (Data.racingMaxLv[Races.Town], Data.typeRacingMaxLv[(int)CAR_TYPE.WATER]));
+        Assert.Equal((rubies, emeralds, won), (Data.RubyCnt, Data.EmeraldCnt, Data.wonRaceCnt));
+        game.Continue();
+        Assert.Equal(elementCars, CarManager.Instance!.typeCars.Count(car => car.type == CAR_TYPE.WATER));
     }
 
     [Fact]
@@ -111,9 +142,12 @@ public class RaceRulesTests
         game.Click(button);
         var player = game.Start().Player;
         Assert.False(player.skill.isSkillOn);
+        Assert.True(button.Banner.Position.Y < 0);
 
         game.Click(button);
-        game.Advance(seconds - 0.1f);
+        game.Advance(0.3f);
+        Assert.Equal(RaceCoach.Bottom + 20, button.Banner.Position.Y);
+        game.Advance(seconds - 0.4f);
         Assert.Equal(4.5f * 1.3f, player.CarSpeed, tolerance: 0.001f);
         Assert.False(player.damaged);
         game.Advance(0.2f);

@@ -29,6 +29,21 @@ public sealed class DebugModeTests
         Assert.Equal((CAR_TYPE.WATER, 5, 1f), (car.type, car.num, game.Stage.TimeScale));
     }
 
+    [Theory]
+    [InlineData(1f, 1, 7f)]
+    [InlineData(1f, 2, 1f)]
+    [InlineData(5f, 1, 1f)]
+    [InlineData(0.5f, 1, 1f)]
+    public void TheSpeedTestRunsSevenTimesAsFastFromNormalSpeedAndGoesBackFromAnyOther(float scale, int presses, float after)
+    {
+        using var game = HeadlessGame.AtBoard(options: Developer);
+        game.Stage.TimeScale = scale;
+
+        Press(game, [.. Enumerable.Repeat("Speed test", presses)]);
+
+        Assert.Equal(after, game.Stage.TimeScale);
+    }
+
     [Fact]
     public void EndingTheTutorialSetsNoFlag()
     {

@@ -203,7 +203,7 @@ public sealed class SettingPanelTests
         return game.Board._settingPanel;
     }
 
-    private static CouponEntry Redeem(HeadlessGame game, string text)
+    internal static CouponEntry Redeem(HeadlessGame game, string text)
     {
         var entry = Open(game).coupon;
         game.ClickTerm("UIK_Coupon");

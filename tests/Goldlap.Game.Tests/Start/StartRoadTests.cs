@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Goldlap.Engine.Input;
 using Goldlap.Game.Online;
@@ -176,6 +177,64 @@ public sealed class StartRoadTests
         Assert.Equal(Data.userInfo.userID, (string?)server[IndexEntry]);
     }
 
+    [Theory]
+    [InlineData("\"progress\"")]
+    [InlineData("[1, 2]")]
+    [InlineData("5")]
+    public void ARecordOfTheWrongTypeOnAFirstStartCountsAsOneWithoutProgress(string record)
+    {
+        using var server = new LoopbackDatabase { [IndexEntry] = "old", ["GameData/old"] = JsonNode.Parse(record) };
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+
+        var from = game.Stage.Time;
+        var asked = PlayAndListen(game, server, 9, TimeSpan.FromMilliseconds(1), done: () => game.Road.startButton.Active);
+
+        Assert.True(game.Road.startButton.Active);
+        Assert.Equal(("old", -1), (Data.userInfo.userID, Data.PlainStore.Get(SaveKeys.FirstConnect, 1)));
+        AssertNoQuestionAskedMoreOftenThanTheWatchdog(asked, game.Stage.Time - from);
+    }
+
+    [Theory]
+    [InlineData("[\"old\"]")]
+    [InlineData("5")]
+    [InlineData("{\"id\": \"old\"}")]
+    [InlineData("\"\"")]
+    public void AnIndexEntryThatIsNoRecordIdIsAnUnknownAccountAndGetsANewRecord(string entry)
+    {
+        using var server = new LoopbackDatabase { [IndexEntry] = JsonNode.Parse(entry), ["GameData/old/GOODS/GOLD"] = 1 };
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+
+        var from = game.Stage.Time;
+        var asked = PlayAndListen(game, server, 9, TimeSpan.FromMilliseconds(1), done: () => game.Road.startButton.Active);
+
+        Assert.True(game.Road.startButton.Active);
+        Assert.NotEqual("old", Data.userInfo.userID);
+        Assert.Equal(Data.userInfo.userID, (string?)server[IndexEntry]);
+        Assert.Equal("GOOGLE", (string?)server[$"GameData/{Data.userInfo.userID}/UserInfo/Type"]);
+        Assert.Equal(1, (int?)server["GameData/old/GOODS/GOLD"]);
+        AssertNoQuestionAskedMoreOftenThanTheWatchdog(asked, game.Stage.Time - from);
+    }
+
+    [Theory]
+    [InlineData("GET /System/Version")]
+    [InlineData("GET /User/")]
+    [InlineData("GET /GameData/old")]
+    [InlineData("PATCH /User")]
+    public void AServerThatKeepsRefusingIsAskedAgainNoSoonerThanTheWatchdog(string refused)
+    {
+        using var server = new LoopbackDatabase { ["GameData/old/GOODS/GOLD"] = 1 };
+        server[IndexEntry] = refused == "PATCH /User" ? null : "old";
+        server.Intercept = request => request.StartsWith(refused, StringComparison.Ordinal) ? (500, "") : null;
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+
+        // The database holds the news of a failure back for a while of real time, so the clock must keep to it.
+        var asked = PlayAndListen(game, server, 8, TimeSpan.FromMilliseconds(50), frame: 0.05f);
+
+        Assert.False(game.Road.startButton.Active);
+        Assert.InRange(asked.Count(question => question.Request.StartsWith(refused, StringComparison.Ordinal)), 2, 3);
+        AssertNoQuestionRepeatedWithinTheWatchdog(asked);
+    }
+
     [Fact]
     public void TheBackKeyAsksAboutQuitting()
     {
@@ -205,6 +264,61 @@ public sealed class StartRoadTests
         game.AwaitScene(DataManager.SCENE_TYPE.COMBINE);
 
         Assert.Equal((game.Host.UtcNow - DateTime.UnixEpoch).TotalSeconds, Data.TimeStamp, 2.0);
+    }
+
+    /// <summary>
+    /// Plays a frame of the clock for each <paramref name="pace"/> of real time, for so many seconds of it and then until
+    /// <paramref name="done"/>, and notes when each request came.
+    /// </summary>
+    private static List<(double Time, string Request)> PlayAndListen(
+        HeadlessGame game,
+        LoopbackDatabase server,
+        float seconds,
+        TimeSpan pace,
+        float frame = HeadlessGame.FrameSeconds,
+        Func<bool>? done = null)
+    {
+        List<(double Time, string Request)> asked = [];
+        var watch = Stopwatch.StartNew();
+        for (var played = 0f; played < seconds || !(done?.Invoke() ?? true); played += frame)
+        {
+            Assert.True(watch.Elapsed < ServiceHost.Patience, "The game is still waiting for the server.");
+            game.Frame(frame);
+            Thread.Sleep(pace);
+            while (server.Requests.TryDequeue(out var request))
+            {
+                asked.Add((game.Stage.Time, request));
+            }
+        }
+
+        return asked;
+    }
+
+    private static void AssertNoQuestionRepeatedWithinTheWatchdog(List<(double Time, string Request)> asked)
+    {
+        foreach (var same in asked.GroupBy(question => question.Request).Select(group => group.ToList()))
+        {
+            foreach (var (earlier, later) in same.Zip(same.Skip(1)))
+            {
+                Assert.True(
+                    later.Time - earlier.Time > StartManager.WatchdogSeconds - 0.25,
+                    $"{later.Request} again after {later.Time - earlier.Time:0.00} s");
+            }
+        }
+    }
+
+    /// <summary>
+    /// For a road that gets to its end on a fast clock. A slow answer lets the watchdog ask again, but never more than once in
+    /// its wait. Arrival times are not compared here: a busy machine holds some requests back longer than others, and on a
+    /// fast clock that is seconds of game time.
+    /// </summary>
+    private static void AssertNoQuestionAskedMoreOftenThanTheWatchdog(List<(double Time, string Request)> asked, double seconds)
+    {
+        var most = (int)(seconds / StartManager.WatchdogSeconds) + 1;
+        foreach (var same in asked.GroupBy(question => question.Request))
+        {
+            Assert.True(same.Count() <= most, $"{same.Key} asked {same.Count()} times in {seconds:0.0} s");
+        }
     }
 
     private static HeadlessGame InstallationWith(JsonObject record)

@@ -22,6 +22,26 @@ public sealed class TimeAwayTests
         Assert.Equal((10800f, 0f), (Data.rubyBoxCoolTime, Data.emeBoxCoolTime));
     }
 
+    [Theory]
+    [InlineData(8, 2.5f, 10800, 8, 2.5f)]
+    [InlineData(8, -21823.9f, 10800, 8, 0)]
+    [InlineData(0, 3, 10, 2, 1)]
+    [InlineData(0, 1, 10, 3, 3)]
+    [InlineData(6, 3, 10800, 8, 4)]
+    public void TheCreateRefillComesBackWhereItWouldHaveStoodHadItRunOn(
+        int charges, float secondsLeft, int secondsAway, int expectedCharges, float expectedSecondsLeft)
+    {
+        using var game = HeadlessGame.AtBoard(data => data.carCreateTimeLV = 10);
+        (Data.carCreateCnt, Data.carCreateCoolTime) = (charges, secondsLeft);
+
+        game.Run.Pause();
+        game.Host.PassTime(TimeSpan.FromSeconds(secondsAway));
+        game.Run.Resume();
+
+        Assert.Equal(expectedCharges, Data.carCreateCnt);
+        Assert.Equal(expectedSecondsLeft, Data.carCreateCoolTime, 0.001f);
+    }
+
     [Fact]
     public void TheWayFromTheLogoToTheStartScreenDoesNotUseTheAbsenceUp()
     {
@@ -45,6 +65,66 @@ public sealed class TimeAwayTests
         Data.SceneType = SCENE_TYPE.COMBINE;
 
         Assert.Equal(1000, Data.DiffSec);
+    }
+
+    [Theory]
+    [InlineData(SCENE_TYPE.CARRY, 1, true, 3610)]
+    [InlineData(SCENE_TYPE.MINE, 1, false, 3610)]
+    [InlineData(SCENE_TYPE.DOZER, 5, false, AWAY_LIMIT_SEC)]
+    [InlineData(SCENE_TYPE.MINE, 5, true, AWAY_LIMIT_SEC)]
+    public void AGameQuitOrKilledIsTimeAwayFromTheBoardThatTheNextStartPaysForOnce(
+        SCENE_TYPE scene, int hoursAway, bool crash, int secondsCounted)
+    {
+        using var game = HeadlessGame.AtScene(scene, data =>
+        {
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+            Array.Fill(data.carryCarNum, 0);
+        });
+        game.Advance(9.9f);
+
+        game.Restart(TimeSpan.FromHours(hoursAway), crash).Continue();
+
+        // The car earns 10 gold a second away.
+        Assert.True(game.Board._goldPopUp.Active);
+        Assert.Equal(secondsCounted * 10L, Data.OfferedGold);
+    }
+
+    [Fact]
+    public void AMinimiseInAGameCountsOnceWithTheTimePlayedOnTheWayBackToTheBoard()
+    {
+        using var game = HeadlessGame.AtScene(SCENE_TYPE.DOZER, data => data.freeRubyCoolTime = 20000);
+        game.Advance(20.2f);
+        game.Run.Pause();
+        game.Host.PassTime(TimeSpan.FromSeconds(1000));
+        game.Run.Resume();
+        game.Advance(20);
+
+        Data.SceneType = SCENE_TYPE.COMBINE;
+        Assert.Equal((18960, 1040), (Data.freeRubyCoolTime, Data.DiffSec));
+
+        game.AwaitScene(SCENE_TYPE.COMBINE);
+        game.Run.Pause();
+        game.Run.Resume();
+        Assert.InRange(Data.freeRubyCoolTime, 18950, 18960);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(3)]
+    public void AKillOnTheWayBackFromAGameKeepsTheAbsenceThatItCaughtUp(float secondsOnTheWay)
+    {
+        using var game = HeadlessGame.AtScene(SCENE_TYPE.DOZER, data => data.freeRubyCoolTime = 20000);
+        game.Advance(2);
+        game.Run.Pause();
+        game.Host.PassTime(TimeSpan.FromSeconds(1000));
+        game.Run.Resume();
+
+        Data.SceneType = SCENE_TYPE.COMBINE;
+        game.Advance(secondsOnTheWay);
+        game.Restart(crash: true);
+
+        Assert.Equal(1002, Data.DiffSec);
+        Assert.InRange(Data.freeRubyCoolTime, 18990, 18998);
     }
 
     [Fact]

@@ -50,4 +50,25 @@ public sealed class GoldTwiceTests
 
         Assert.Equal((seconds, usesAfter), (Data.goldTwiceApplyTime, Data.GoldTwiceLV));
     }
+
+    [Theory]
+    [InlineData(2, 300, 1, 300, "00:01", "C002005")]
+    [InlineData(2, 300, 0, 300, "05:00", "C002007")]
+    [InlineData(-1, 2, -1, 0, "00:00", "C002007")]
+    [InlineData(-1, 2, -1, -1, "", null)]
+    public void TheButtonShowsWhatItsClickAnswersToTheLastSecond(
+        int apply, int cool, int untilApply, int untilCool, string caption, string? toast)
+    {
+        using var game = HeadlessGame.AtBoard(data => (data.goldTwiceApplyTime, data.goldTwiceCoolTime) = (apply, cool));
+        var button = game.Board.GoldTwiceButton;
+        game.AdvanceUntil(() => (Data.goldTwiceApplyTime, Data.goldTwiceCoolTime) == (untilApply, untilCool));
+        game.Frame();
+        Assert.Equal(caption, button.Caption.Text);
+
+        game.Click(button);
+        game.Settle();
+        Assert.Equal(
+            (toast is null ? "" : T(toast), toast is null),
+            (game.Board._simpleMessageAlert.IsShown ? game.Board._simpleMessageAlert.Text : "", game.Board._goldTwicePopUp.IsShown));
+    }
 }

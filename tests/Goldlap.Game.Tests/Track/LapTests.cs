@@ -1,4 +1,5 @@
 using Goldlap.Game.Board;
+using Goldlap.Game.Settings;
 using Goldlap.Game.Track;
 using Goldlap.Tools.Headless;
 
@@ -169,7 +170,7 @@ public sealed class LapTests
     [Fact]
     public void TheRatingPromptReturnsUntilItIsAccepted()
     {
-        using var game = HeadlessGame.AtBoard(data => data.review = false);
+        using var game = BoardWithStorePage("\"https://example.org/goldlap\"");
         foreach (var answer in new[] { "UIK_No", "UIK_Yes" })
         {
             game.Advance(600, Stage.LongestFrame);
@@ -179,5 +180,25 @@ public sealed class LapTests
 
         game.Advance(600, Stage.LongestFrame);
         Assert.False(game.Board.AlertPopUp.Active);
+        Assert.Equal("https://example.org/goldlap", Assert.Single(game.Host.OpenedLinks).ToString());
+    }
+
+    // A yes would open nothing and still count as a rating given.
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    [InlineData("\"file:///tmp/goldlap\"")]
+    public void WithoutAStorePageTheRatingPromptNeverAsks(string storePage)
+    {
+        using var game = BoardWithStorePage(storePage);
+        game.Advance(1800, Stage.LongestFrame);
+        Assert.Equal((false, false), (game.Board.AlertPopUp.Active, Data.review));
+    }
+
+    private static HeadlessGame BoardWithStorePage(string storePage)
+    {
+        var host = new HeadlessHost();
+        File.WriteAllText(Path.Combine(host.DataFolder, GameSettings.FileName), $$$"""{"links":{"storePage":{{{storePage}}}}}""");
+        return new HeadlessGame(host: host).Enter(DataManager.SCENE_TYPE.COMBINE, data => data.review = false);
     }
 }

@@ -60,7 +60,9 @@ public sealed class RailShopTests
         var button = game.Board.railPanel.button;
         Assert.False(button.IsShown);
 
+        // A car that no click made is presented a quiet second after the click that opened the shop.
         CombineManager2.Instance!.CreateNewCar(CAR_TYPE.FIRE, 0);
+        game.Advance(PopUpGate.QuietSeconds);
         game.ClickTerm("UIK_Ok");
         game.Settle();
         game.Click(button);

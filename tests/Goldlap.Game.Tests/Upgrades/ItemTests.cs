@@ -12,7 +12,7 @@ public class ItemTests
     [InlineData(Item.CreateMax, 30, 50, 1500, "8 cars → 9 cars", "9 cars → 10 cars", "38 cars")]
     [InlineData(Item.TrackCarMax, 7, 0, 6400, "3 cars", "4 cars → 5 cars", "10 cars")]
     [InlineData(Item.GoldUp, 750, 10, 7500, "0%", "1% -> 2%", "750%")]
-    [InlineData(Item.FastGrowth, 750, 10, 7500, "5.00%", "5.10% → 5.20%", "80.00%")]
+    [InlineData(Item.FastGrowth, 750, 10, 7500, "0.00%", "5.10% → 5.20%", "80.00%")]
     [InlineData(Item.DoubleEmerald, 750, 10, 7500, "5.00%", "5.10% → 5.20%", "80.00%")]
     public void AnItemIsBoughtLevelByLevelUpToItsTopAndNoFurther(
         Item item, int top, long firstPrice, long lastPrice, string atStart, string atFirst, string atTop)

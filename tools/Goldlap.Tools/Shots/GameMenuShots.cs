@@ -34,6 +34,9 @@ public sealed class GameMenuShots : IShotScript
         game.AwaitScene(DataManager.SCENE_TYPE.CARRY);
         game.Advance(13);
         Shoot("carry");
+        game.Click(game.Find<CarryManager>().uiManager.skillButton);
+        game.Advance(0.3f);
+        Shoot("carry-booster");
         game.AdvanceUntil(() => game.Find<CarryManager>().isGameOver);
         game.Advance(2);
         Shoot("carry-result");

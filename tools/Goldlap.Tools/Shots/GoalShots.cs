@@ -29,6 +29,12 @@ public sealed class GoalShots : IShotScript
             studio.Shoot(game, name);
         }
 
+        var holidayGift = board._questPanel.SeasonGiftButton;
+        game.Click(board._questPanel.Tabs.Buttons[QuestPanel.GiftsTab]);
+        holidayGift.Ancestor<ScrollView>()!.ScrollTo(holidayGift);
+        game.Settle();
+        studio.Shoot(game, "quests-gifts-holiday");
+
         board.MainUIButtonClick(UIManagerCombine.PANEL_NAME.pop_OTHER_GAME);
         Shoot(board.OtherGamesPopUp, "other-games");
         Shoot(board.newGamePopup, "other-games-offer");
@@ -40,6 +46,10 @@ public sealed class GoalShots : IShotScript
         studio.Shoot(game, "daily-reward");
         game.Click(board._attendenceCheckPopUp.CheckButton);
         Shoot(board._attendenceCheckPopUp, "daily-reward-taken");
+        board.PopAttendenceCheck();
+        game.Settle();
+        game.Click(board._attendenceCheckPopUp.CheckButton);
+        studio.Shoot(game, "daily-reward-too-early");
 
         void Shoot(PopUp popUp, string name)
         {

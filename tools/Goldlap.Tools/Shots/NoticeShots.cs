@@ -16,6 +16,19 @@ public sealed class NoticeShots : IShotScript
             studio.Shoot(game, "new-car");
         }
 
+        using (var game = studio.AtBoard(data => data.isNewGame = false))
+        {
+            game.Advance(1);
+            game.Click(game.Board.newGamePopup.GameButtons[0]);
+            studio.Shoot(game, "toast-over-offer");
+            game.Press(Engine.Input.Key.Escape);
+            game.Board.AlertPopUp.Tell(T("C005002", ("GOLD", N0(36_000))));
+            game.Settle();
+            game.Board._simpleMessageAlert.MessageAlert(UISimpleMessageAlert.Message.NoCreateCharge, Theme.Red);
+            game.Advance(0.2f);
+            studio.Shoot(game, "toast-over-dialog");
+        }
+
         // A folder in the save's place makes every save fail.
         using var unsaved = studio.NewGame();
         Directory.CreateDirectory(Path.Combine(unsaved.Host.DataFolder, GameRun.SaveFileName));

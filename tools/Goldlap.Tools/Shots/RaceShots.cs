@@ -37,18 +37,27 @@ public sealed class RaceShots : IShotScript
     private static void TakeBeginner(Studio studio)
     {
         var entry = RacePilot.Entry(map: 0, RaceTables.Levels - 1, car: 0) + (data => Array.Clear(data.MainTutorial));
-        using var game = studio.AtScene(DataManager.SCENE_TYPE.RACING, entry);
-        var race = game.Find<RacingManager>();
-        game.Advance(1);
-        studio.Shoot(game, "race-countdown");
-        game.AdvanceUntil(() => race.Player.damaged);
-        game.Advance(0.15f);
-        studio.Shoot(game, "race-lesson-barrier");
-        game.ClickWorld(race.map.Hazards.Bars[0].Pos);
-        game.Settle();
-        studio.Shoot(game, "race-lesson-booster");
-        game.AdvanceUntil(() => race.GameOver, 60);
-        game.Advance(17);
-        studio.Shoot(game, "race-lost");
+        using (var game = studio.AtScene(DataManager.SCENE_TYPE.RACING, entry))
+        {
+            var race = game.Find<RacingManager>();
+            game.Advance(1);
+            studio.Shoot(game, "race-countdown");
+            game.AdvanceUntil(() => race.Player.damaged);
+            game.Advance(0.15f);
+            studio.Shoot(game, "race-lesson-barrier");
+            game.ClickWorld(race.map.Hazards.Bars[0].Pos);
+            game.Settle();
+            studio.Shoot(game, "race-lesson-booster");
+            game.AdvanceUntil(() => race.Player.CanBoost);
+            game.Click(race.uiManager.skillButton);
+            game.Advance(0.3f);
+            studio.Shoot(game, "race-booster");
+        }
+
+        // The weakest car on the canyon's last level, left to itself.
+        using var lost = studio.AtScene(DataManager.SCENE_TYPE.RACING, RacePilot.Entry(map: 2, RaceTables.Levels - 1, car: 0));
+        lost.AdvanceUntil(() => lost.Find<RacingManager>().GameOver, 60);
+        lost.Advance(17);
+        studio.Shoot(lost, "race-lost");
     }
 }

@@ -9,7 +9,7 @@ public sealed class SettingsShots : IShotScript
     public void Take(Studio studio)
     {
         using var game = studio.NewGame(new GameOptions(Developer: true))
-            .Enter(DataManager.SCENE_TYPE.COMBINE, data => data.lastSaveTime = "2026/03/14 09:26:53");
+            .Enter(DataManager.SCENE_TYPE.COMBINE, data => data.lastSaveTime = "2026/03/14 21:26:53");
         void ClickAndShoot(string term, string name)
         {
             game.ClickTerm(term);

@@ -107,5 +107,9 @@ internal static partial class RecordTable
             .. Optional(Each(
                 REPEAT_QUEST_TYPE_CNT, i => Flag($"IS_REPEATQUEST_REWARD_{i}", d => ref d.isGetRepeatQuestReward[i]))),
         ])
-    { IsOptional = true, BeforeReading = d => d.repeatQuest = new RepeatQuest() };
+    {
+        // What the record does not hold takes an empty mission's value. A target of 0 is met at once, so the chain moves on.
+        IsOptional = true,
+        BeforeReading = d => d.repeatQuest = new RepeatQuest { completeCnt = 0 },
+    };
 }
