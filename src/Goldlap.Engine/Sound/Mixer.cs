@@ -24,7 +24,7 @@ public sealed class Mixer
     {
         var sources = _sources;
         PrepareNextClip(sources);
-        ForgetOldMusic(sources);
+        ForgetStoppedMusic(sources);
         interleavedStereo.Clear();
         foreach (var source in sources)
         {
@@ -34,17 +34,12 @@ public sealed class Mixer
         _limiter.Apply(interleavedStereo);
     }
 
-    private static void ForgetOldMusic(SoundSource[] sources)
+    /// <summary>Music that has been stopped and has faded out lets go of its samples, or stops being rendered.</summary>
+    private static void ForgetStoppedMusic(SoundSource[] sources)
     {
-        var musicPlays = false;
         foreach (var source in sources)
         {
-            musicPlays |= source is { IsMusic: true, IsPlaying: true };
-        }
-
-        foreach (var source in sources)
-        {
-            if (musicPlays && source is { IsMusic: true, IsInUse: false })
+            if (source is { IsMusic: true, IsInUse: false })
             {
                 source.Clip.Forget();
             }

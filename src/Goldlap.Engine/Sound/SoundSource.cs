@@ -31,7 +31,7 @@ public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
     public bool IsPlaying => _state != State.Stopped;
 
     /// <summary>
-    /// Music is rendered only when it is played, and let go of when other music plays: a piece takes over 10 MB.
+    /// Music is rendered only when it is played, and let go of once it has stopped: a piece takes over 10 MB.
     /// </summary>
     internal bool IsMusic { get; init; }
 

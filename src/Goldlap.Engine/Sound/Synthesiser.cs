@@ -5,7 +5,8 @@ public static class Synthesiser
 {
     private const float SoftGain = 0.5f;
 
-    public static Wave Render(Score score)
+    /// <summary>Renders the whole score, unless it is cancelled on the way.</summary>
+    public static Wave Render(Score score, CancellationToken cancellation = default)
     {
         var parts = score.Tracks.Select(track => new Part(score, track)).ToList();
         var frames = score.LoopBeats > 0 ? FramesOf(score.LoopBeats * 60.0 / score.Tempo) : parts.Max(part => part.EndFrame);
@@ -13,7 +14,7 @@ public static class Synthesiser
         var scratch = new float[parts.Max(part => part.Notes.Max(part.FramesOfSound))];
         foreach (var part in parts)
         {
-            part.AddTo(wave, scratch);
+            part.AddTo(wave, scratch, cancellation);
         }
 
         return wave;
@@ -58,11 +59,12 @@ public static class Synthesiser
 
         public int FramesOfSound(Note note) => FramesOf(note.Steps * _stepSeconds + _tones.Max(tone => tone.Release));
 
-        public void AddTo(Wave wave, float[] scratch)
+        public void AddTo(Wave wave, float[] scratch, CancellationToken cancellation)
         {
             // Music has thousands of notes but few different ones: each is synthesised once and then only copied.
             foreach (var alike in Notes.GroupBy(note => (note.Key, note.Steps)))
             {
+                cancellation.ThrowIfCancellationRequested();
                 var sound = Synthesise(alike.First(), scratch);
                 foreach (var note in alike)
                 {

@@ -92,21 +92,53 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task MusicIsKeptUntilOtherMusicPlaysAndComesBackWhenItIsPlayedAgain()
+    public async Task StoppedMusicIsLetGoOnceItHasFadedAndComesBackWhenItIsPlayedAgain()
     {
-        var first = _mixer.AddSource(await Steady(0.5f), loop: true, isMusic: true);
+        var music = _mixer.AddSource(await Steady(0.5f), loop: true, isMusic: true);
+        music.Play();
         Listen(ClipFrames);
-        Assert.NotNull(first.Clip.Ready);
 
-        var second = _mixer.AddSource(await Steady(0.25f), loop: true, isMusic: true);
-        second.Play();
-        Listen(ClipFrames);
-        Assert.Null(first.Clip.Ready);
+        music.Stop();
+        Listen(100);
+        Assert.NotNull(music.Clip.Ready);
+        Listen(1000);
+        Listen(1);
+        Assert.Null(music.Clip.Ready);
 
-        second.Stop();
-        first.Play();
-        await first.Clip.Prepare();
+        music.Play();
+        Listen(1);
+        await music.Clip.Prepare();
         Assert.Equal(0.5f, Listen(ClipFrames)[^1], 0.001f);
+    }
+
+    [Fact]
+    public async Task MusicThatIsStoppedBeforeItIsRenderedStopsRenderingAndStartsAfreshWhenPlayedAgain()
+    {
+        var renders = 0;
+        var clip = new Clip(cancel =>
+        {
+            if (Interlocked.Increment(ref renders) == 1)
+            {
+                SpinWait.SpinUntil(() => cancel.IsCancellationRequested, TimeSpan.FromMinutes(1));
+                cancel.ThrowIfCancellationRequested();
+            }
+
+            return SteadyWave(0.5f);
+        });
+        var music = _mixer.AddSource(clip, loop: true, isMusic: true);
+        music.Play();
+        Listen(1);
+        var first = clip.Prepare();
+
+        music.Stop();
+        Listen(1);
+
+        await Assert.ThrowsAsync<OperationCanceledException>(() => first);
+        music.Play();
+        Listen(1);
+        await clip.Prepare();
+        Assert.Equal(0.5f, Listen(ClipFrames)[^1], 0.001f);
+        Assert.Equal(2, renders);
     }
 
     [Fact]

@@ -50,6 +50,14 @@ public sealed class SynthesiserTests
     public void AMiswrittenLoopIsRefused(string notes) =>
         Assert.Throws<InvalidDataException>(() => Render(new Tone(Waveform.Sine), notes, loopBeats: 4));
 
+    [Fact]
+    public void ARenderThatIsCancelledStops()
+    {
+        var score = new Score(60, [new Track("lead", "A4", 1)], new Dictionary<string, Tone[]> { ["lead"] = [new(Waveform.Sine)] });
+
+        Assert.Throws<OperationCanceledException>(() => Synthesiser.Render(score, new CancellationToken(canceled: true)));
+    }
+
     /// <summary>Renders one track at a step a second.</summary>
     private static Wave Render(Tone tone, string notes, int loopBeats = 0)
     {
