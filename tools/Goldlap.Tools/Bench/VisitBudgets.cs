@@ -36,7 +36,7 @@ internal static class VisitBudgets
         using var playback = new Playback(game.Stage);
 
         // The mixer orders its clips only while something listens.
-        using var listener = new Timer(_ => game.Run.Mixer.Mix(stackalloc float[2]), null, dueTime: 0, period: 10);
+        using var listener = new Listener(game.Run.Mixer);
         Saves.Settled(Data);
         BoardBudgets.Fill(Data);
         RacePilot.Entry(map: 0, level: 0, car: 9)(Data);
