@@ -4,26 +4,57 @@ using System.Diagnostics.CodeAnalysis;
 namespace Goldlap.Engine.Sound;
 
 /// <summary>A sound that is rendered in the background, when it is first asked for.</summary>
-public sealed class Clip(Func<CancellationToken, Wave> render)
+public sealed class Clip
 {
     private static readonly ConcurrentDictionary<string, Clip> Shipped = new();
+    private static readonly ConcurrentDictionary<string, Clip> ShippedMusic = new();
+
+    private readonly Func<CancellationToken, Wave>? _render;
+    private readonly Func<LoopRenderer>? _stream;
 
     // Made now and started later, so that the audio thread can order the clip without allocating.
-    private volatile Rendering _rendering = new(render);
+    private volatile Rendering _rendering;
+
+    public Clip(Func<CancellationToken, Wave> render)
+    {
+        _render = render;
+        _rendering = Order();
+    }
 
     public Clip(Func<Wave> render)
         : this(_ => render())
     {
     }
 
-    /// <summary>Null until rendered. A clip whose score is unreadable stays so, and is silent.</summary>
+    private Clip(Func<LoopRenderer> stream)
+    {
+        _stream = stream;
+        _rendering = Order();
+    }
+
+    /// <summary>Null until rendered, and always for a streamed clip. A clip whose score is unreadable stays so, and is silent.</summary>
     public Wave? Ready => _rendering.Task is { IsCompletedSuccessfully: true } done ? done.Result : null;
+
+    /// <summary>Null until the first seconds of a streamed clip are on their way.</summary>
+    internal MusicStream? Stream => _rendering.Stream;
 
     /// <summary>The clip of <c>content/sounds/NAME.json</c>, shared by all runs of the process.</summary>
     public static Clip Named(string name) =>
         Shipped.GetOrAdd(name, static key => new Clip(cancel => Synthesiser.Render(Score.Read(key), cancel)));
 
-    /// <summary>Starts the rendering unless it has been started before.</summary>
+    /// <summary>
+    /// The looping music of <c>content/sounds/NAME.json</c>, rendered while it plays a little ahead of what is heard: a
+    /// piece rendered whole would take over 10 MB.
+    /// </summary>
+    public static Clip Streamed(string name) =>
+        ShippedMusic.GetOrAdd(name, static key => new Clip(() => new LoopRenderer(Score.Read(key))));
+
+    /// <summary>A clip that renders <paramref name="score"/>, which loops, while it plays.</summary>
+    public static Clip Streamed(Score score) => new(() => new LoopRenderer(score));
+
+    /// <summary>
+    /// Starts the rendering unless it has been started before. The task of a streamed clip ends only when it is let go.
+    /// </summary>
     public Task<Wave> Prepare() => _rendering.Start();
 
     /// <summary>
@@ -34,10 +65,12 @@ public sealed class Clip(Func<CancellationToken, Wave> render)
         var rendering = _rendering;
         if (rendering.IsOrdered)
         {
-            _rendering = new Rendering(render);
+            _rendering = Order();
             rendering.Cancel();
         }
     }
+
+    private Rendering Order() => _render is { } render ? new Rendering(render) : new Rendering(_stream!);
 
     [SuppressMessage("Design", "CA1001", Justification = "Neither the task's nor the token's wait handle is ever used.")]
     private sealed class Rendering
@@ -48,7 +81,14 @@ public sealed class Clip(Func<CancellationToken, Wave> render)
         public Rendering(Func<CancellationToken, Wave> render) =>
             Task = new Task<Wave>(() => render(_cancellation.Token));
 
+        public Rendering(Func<LoopRenderer> renderer) =>
+            Task = new Task<Wave>(() => Run(renderer), TaskCreationOptions.LongRunning);
+
         public Task<Wave> Task { get; }
+
+        private volatile MusicStream? _stream;
+
+        public MusicStream? Stream => _stream;
 
         public bool IsOrdered => Volatile.Read(ref _ordered);
 
@@ -63,5 +103,13 @@ public sealed class Clip(Func<CancellationToken, Wave> render)
         }
 
         public void Cancel() => _cancellation.Cancel();
+
+        private Wave Run(Func<LoopRenderer> renderer)
+        {
+            var stream = new MusicStream(renderer());
+            _stream = stream;
+            stream.Render(_cancellation.Token);
+            throw new OperationCanceledException(_cancellation.Token);
+        }
     }
 }

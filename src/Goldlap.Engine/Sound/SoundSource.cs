@@ -15,6 +15,7 @@ public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
     private double _position;
     private double _fadePosition;
     private int _fadeLeft;
+    private bool _restartAfterFade;
 
     private enum State
     {
@@ -31,7 +32,7 @@ public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
     public bool IsPlaying => _state != State.Stopped;
 
     /// <summary>
-    /// Music is rendered only when it is played, and let go of once it has stopped: a piece takes over 10 MB.
+    /// Music is rendered only while it is played, and let go of once it has stopped and faded out.
     /// </summary>
     internal bool IsMusic { get; init; }
 
@@ -45,6 +46,12 @@ public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
 
     internal void AddTo(Span<float> stereo)
     {
+        if (clip.Stream is { } stream)
+        {
+            AddStreamTo(stereo, stream);
+            return;
+        }
+
         if (clip.Ready is not { } wave)
         {
             return;
@@ -76,6 +83,67 @@ public sealed class SoundSource(Clip clip, float volume, float pitch, bool loop)
             stereo[i] += frame.X * volume;
             stereo[i + 1] += frame.Y * volume;
         }
+    }
+
+    /// <summary>
+    /// Plays a streamed loop, whose positions count on from its start instead of going round.
+    /// </summary>
+    private void AddStreamTo(Span<float> stereo, MusicStream stream)
+    {
+        if (_fadeLeft == 0)
+        {
+            TakeStreamOrders(stream);
+        }
+
+        for (var i = 0; i + 1 < stereo.Length && (_sounding || _fadeLeft > 0); i += 2)
+        {
+            var frame = _fadeLeft > 0
+                ? Advance(stream, ref _fadePosition) * (_fadeLeft-- / (float)FadeFrames)
+                : Advance(stream, ref _position);
+            stereo[i] += frame.X * volume;
+            stereo[i + 1] += frame.Y * volume;
+        }
+
+        stream.Release((long)(_fadeLeft > 0 ? _fadePosition : _position));
+    }
+
+    private void TakeStreamOrders(MusicStream stream)
+    {
+        var order = Interlocked.CompareExchange(ref _state, State.Playing, State.Starting);
+        var start = order == State.Starting || (order == State.Playing && _restartAfterFade);
+        if (order == State.Playing && !start)
+        {
+            return;
+        }
+
+        // The ring holds what is ahead of the old position, not the start: that waits until the old position has faded.
+        if (_sounding)
+        {
+            (_fadePosition, _fadeLeft, _sounding, _restartAfterFade) = (_position, FadeFrames, false, start);
+            return;
+        }
+
+        _restartAfterFade = false;
+        _sounding = start;
+        _position = 0;
+        if (start)
+        {
+            stream.Restart();
+        }
+    }
+
+    /// <summary>Waits where a frame is not rendered yet, which is heard as a gap instead of a jump.</summary>
+    private Vector2 Advance(MusicStream stream, ref double position)
+    {
+        var index = (long)position;
+        if (!stream.Has(index + 1))
+        {
+            return Vector2.Zero;
+        }
+
+        var frame = Vector2.Lerp(stream[index], stream[index + 1], (float)(position - index));
+        position += pitch;
+        return frame;
     }
 
     private void TakeOrders()

@@ -8,8 +8,8 @@ public static class Synthesiser
     /// <summary>Renders the whole score, unless it is cancelled on the way.</summary>
     public static Wave Render(Score score, CancellationToken cancellation = default)
     {
-        var parts = score.Tracks.Select(track => new Part(score, track)).ToList();
-        var frames = score.LoopBeats > 0 ? FramesOf(score.LoopBeats * 60.0 / score.Tempo) : parts.Max(part => part.EndFrame);
+        var parts = PartsOf(score);
+        var frames = score.LoopBeats > 0 ? LoopFrames(score) : parts.Max(part => part.EndFrame);
         var wave = new Wave(frames, stereo: score.Tracks.Any(track => track.Pan != 0));
         var scratch = new float[parts.Max(part => part.Notes.Max(part.FramesOfSound))];
         foreach (var part in parts)
@@ -20,10 +20,17 @@ public static class Synthesiser
         return wave;
     }
 
+    internal static List<Part> PartsOf(Score score) => [.. score.Tracks.Select(track => new Part(score, track))];
+
+    internal static int LoopFrames(Score score) => FramesOf(score.LoopBeats * 60.0 / score.Tempo);
+
     private static int FramesOf(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
+    /// <summary>Where a sound goes, and how loud: the note itself, then its echoes.</summary>
+    internal readonly record struct Placement(int StartFrame, float Gain, float Pan);
+
     /// <summary>A track with its instrument found and its notes laid out in time.</summary>
-    private sealed class Part
+    internal sealed class Part
     {
         private readonly Track _track;
         private readonly Tone[] _tones;
@@ -68,21 +75,30 @@ public static class Synthesiser
                 var sound = Synthesise(alike.First(), scratch);
                 foreach (var note in alike)
                 {
-                    var gain = _track.Volume * (note.Soft ? SoftGain : 1);
-                    var pan = _track.Pan;
-                    for (var repeat = 0; repeat <= _echo.Repeats; repeat++)
+                    foreach (var (start, gain, pan) in Placements(note))
                     {
-                        wave.Add(sound, StartFrame(note, repeat), gain, pan);
-                        gain *= _echo.Gain;
-                        pan = -0.7f * Math.Sign(pan);
+                        wave.Add(sound, start, gain, pan);
                     }
                 }
             }
         }
 
-        private Span<float> Synthesise(Note note, float[] scratch)
+        public IEnumerable<Placement> Placements(Note note)
         {
-            var sound = scratch.AsSpan(0, FramesOfSound(note));
+            var gain = _track.Volume * (note.Soft ? SoftGain : 1);
+            var pan = _track.Pan;
+            for (var repeat = 0; repeat <= _echo.Repeats; repeat++)
+            {
+                yield return new(StartFrame(note, repeat), gain, pan);
+                gain *= _echo.Gain;
+                pan = -0.7f * Math.Sign(pan);
+            }
+        }
+
+        /// <summary>Fills the start of <paramref name="scratch"/> with the note's sound.</summary>
+        public Span<float> Synthesise(Note note, Span<float> scratch)
+        {
+            var sound = scratch[..FramesOfSound(note)];
             sound.Clear();
             foreach (var tone in _tones)
             {

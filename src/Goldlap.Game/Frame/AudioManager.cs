@@ -54,7 +54,8 @@ public sealed class AudioManager(Mixer mixer, ISoundSettings settings)
     private static Dictionary<string, SoundSource> AddSources(Mixer mixer, IEnumerable<Sound> table, bool isMusic = false) =>
         table.ToDictionary(
             sound => sound.Name,
-            sound => mixer.AddSource(Clip.Named(sound.Clip), sound.Volume, sound.Pitch, sound.Loop, isMusic));
+            sound => mixer.AddSource(
+                isMusic && sound.Loop ? Clip.Streamed(sound.Clip) : Clip.Named(sound.Clip), sound.Volume, sound.Pitch, sound.Loop, isMusic));
 
     private static void StopAll(Dictionary<string, SoundSource> table)
     {

@@ -142,6 +142,36 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void StreamedMusicStartsFromItsStartEachTimeItIsPlayedAndIsLetGoOnceStopped()
+    {
+        var tone = new Tone(Waveform.Triangle, Release: 0.5f);
+        var track = new Track("lead", ". A4 C5 E5", 0.5f, StepsPerBeat: 2, Pan: 0.3f, Echo: new Echo(0.5f, 0.5f));
+        var score = new Score(60, [track], new Dictionary<string, Tone[]> { ["lead"] = [tone] }, LoopBeats: 2);
+        var whole = Synthesiser.Render(score, TestContext.Current.CancellationToken);
+        var start = Enumerable.Range(0, 4000).Select(frame => whole[frame].X).ToArray();
+        var music = _mixer.AddSource(Clip.Streamed(score), loop: true, isMusic: true);
+
+        music.Play();
+        Assert.Equal(start, ListenUntilHeard(start.Length), Close);
+        var buffer = new float[2000];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _mixer.Mix(buffer);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Listen(3 * ClipFrames);
+        music.Play();
+        Listen(400);
+        Assert.Equal(start, ListenUntilHeard(start.Length), Close);
+
+        music.Stop();
+        Listen(300);
+        Listen(1);
+        Assert.Null(music.Clip.Stream);
+        Listen(ClipFrames);
+        music.Play();
+        Assert.Equal(start, ListenUntilHeard(start.Length), Close);
+    }
+
+    [Fact]
     public async Task AClipThatFailsToRenderIsSilentAndHoldsUpNoOther()
     {
         var broken = new Clip(() => throw new InvalidDataException());
@@ -164,6 +194,22 @@ public sealed class MixerTests
         var clip = new Clip(() => SteadyWave(level));
         await clip.Prepare();
         return clip;
+    }
+
+    private static readonly IEqualityComparer<float> Close = EqualityComparer<float>.Create((one, other) => Math.Abs(one - other) < 1e-6f);
+
+    /// <summary>The left channel of the next frames from the first that is not silent, as a device would take them.</summary>
+    private float[] ListenUntilHeard(int frames)
+    {
+        var heard = new List<float>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (heard.Count < frames && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            heard.AddRange(Listen(441).SkipWhile(sample => heard.Count == 0 && sample == 0));
+            Thread.Sleep(1);
+        }
+
+        return [.. heard.Take(frames)];
     }
 
     /// <summary>The left channel of the next frames.</summary>

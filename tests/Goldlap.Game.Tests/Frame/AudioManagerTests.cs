@@ -79,19 +79,62 @@ public sealed class AudioManagerTests
         Assert.InRange((wave[0] - wave[wave.Frames - 1]).Length(), 0, 0.02f);
     }
 
+    [Theory]
+    [MemberData(nameof(Music))]
+    public async Task MusicRenderedAsItPlaysHasTheSamplesOfTheWholeLoopRoundItsSeamInAFractionOfItsMemory(string clip)
+    {
+        var whole = await Clip.Named(clip).Prepare();
+        var stream = new MusicStream(new LoopRenderer(Score.Read(clip)));
+        using var stop = new CancellationTokenSource();
+        var rendering = Task.Run(() => stream.Render(stop.Token), TestContext.Current.CancellationToken);
+
+        var wrong = new List<long>();
+        for (long frame = 0; frame < whole.Frames + 2 * Mixer.SampleRate; frame++)
+        {
+            while (!stream.Has(frame))
+            {
+                Thread.Sleep(1);
+            }
+
+            if (stream[frame] != whole[(int)(frame % whole.Frames)])
+            {
+                wrong.Add(frame);
+            }
+
+            stream.Release(frame);
+        }
+
+        await stop.CancelAsync();
+        await rendering;
+        Assert.Empty(wrong.Take(10));
+        Assert.InRange(stream.Bytes, 1, whole.Bytes / 5);
+    }
+
     [Fact]
     public async Task EveryEffectAtOnceOverTheMusicDoesNotClip()
     {
         var sounds = AudioManager.EffectSounds.Concat(AudioManager.BgSounds);
         await Task.WhenAll(sounds.Select(sound => Clip.Named(sound.Clip).Prepare()));
         _audio.BGPlay("Racing");
+        var block = new float[2 * Mixer.SampleRate / 100];
+        while (block.All(sample => sample == 0))
+        {
+            Thread.Sleep(1);
+            _mixer.Mix(block);
+        }
+
         foreach (var effect in AudioManager.EffectSounds)
         {
             _audio.Play(effect.Name);
         }
 
+        // A device's periods, taken a little faster than it would.
         var output = new float[2 * 4 * Mixer.SampleRate];
-        _mixer.Mix(output);
+        for (var start = 0; start < output.Length; start += block.Length)
+        {
+            _mixer.Mix(output.AsSpan(start, block.Length));
+            Thread.Sleep(1);
+        }
 
         Assert.InRange(output.Max(Math.Abs), 0.5f, 0.99f);
         Assert.Equal(["Racing"], Playing);
