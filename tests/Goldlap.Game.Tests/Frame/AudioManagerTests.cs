@@ -86,7 +86,8 @@ public sealed class AudioManagerTests
         var whole = await Clip.Named(clip).Prepare();
         var stream = new MusicStream(new LoopRenderer(Score.Read(clip)));
         using var stop = new CancellationTokenSource();
-        var rendering = Task.Run(() => stream.Render(stop.Token), TestContext.Current.CancellationToken);
+        var rendering = Task.Factory.StartNew(
+            () => stream.Render(stop.Token), TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
         var wrong = new List<long>();
         for (long frame = 0; frame < whole.Frames + 2 * Mixer.SampleRate; frame++)
