@@ -50,6 +50,40 @@ public sealed class SynthesiserTests
     public void AMiswrittenLoopIsRefused(string notes) =>
         Assert.Throws<InvalidDataException>(() => Render(new Tone(Waveform.Sine), notes, loopBeats: 4));
 
+    [Theory]
+    [InlineData("main")]
+    [InlineData("racing")]
+    [InlineData("dozer")]
+    public async Task ShippedMusicRenderedAsItPlaysHasTheSamplesOfTheWholeLoopRoundItsSeamInAFractionOfItsMemory(string clip)
+    {
+        var whole = await Clip.Named(clip).Prepare();
+        var stream = new MusicStream(new LoopRenderer(Score.Read(clip)));
+        using var stop = new CancellationTokenSource();
+        var rendering = Task.Factory.StartNew(
+            () => stream.Render(stop.Token), TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+        var wrong = new List<long>();
+        for (long frame = 0; frame < whole.Frames + 2 * Mixer.SampleRate; frame++)
+        {
+            while (!stream.Has(frame))
+            {
+                Thread.Sleep(1);
+            }
+
+            if (stream[frame] != whole[(int)(frame % whole.Frames)])
+            {
+                wrong.Add(frame);
+            }
+
+            stream.Release(frame);
+        }
+
+        await stop.CancelAsync();
+        await rendering;
+        Assert.Empty(wrong.Take(10));
+        Assert.InRange(stream.Bytes, 1, whole.Bytes / 5);
+    }
+
     [Fact]
     public void ARenderThatIsCancelledStops()
     {

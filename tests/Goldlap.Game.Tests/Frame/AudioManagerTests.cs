@@ -79,38 +79,6 @@ public sealed class AudioManagerTests
         Assert.InRange((wave[0] - wave[wave.Frames - 1]).Length(), 0, 0.02f);
     }
 
-    [Theory]
-    [MemberData(nameof(Music))]
-    public async Task MusicRenderedAsItPlaysHasTheSamplesOfTheWholeLoopRoundItsSeamInAFractionOfItsMemory(string clip)
-    {
-        var whole = await Clip.Named(clip).Prepare();
-        var stream = new MusicStream(new LoopRenderer(Score.Read(clip)));
-        using var stop = new CancellationTokenSource();
-        var rendering = Task.Factory.StartNew(
-            () => stream.Render(stop.Token), TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
-        var wrong = new List<long>();
-        for (long frame = 0; frame < whole.Frames + 2 * Mixer.SampleRate; frame++)
-        {
-            while (!stream.Has(frame))
-            {
-                Thread.Sleep(1);
-            }
-
-            if (stream[frame] != whole[(int)(frame % whole.Frames)])
-            {
-                wrong.Add(frame);
-            }
-
-            stream.Release(frame);
-        }
-
-        await stop.CancelAsync();
-        await rendering;
-        Assert.Empty(wrong.Take(10));
-        Assert.InRange(stream.Bytes, 1, whole.Bytes / 5);
-    }
-
     [Fact]
     public async Task EveryEffectAtOnceOverTheMusicDoesNotClip()
     {
