@@ -88,7 +88,7 @@ public sealed class AudioManagerTests
         var block = new float[2 * Mixer.SampleRate / 100];
         while (block.All(sample => sample == 0))
         {
-            Thread.Sleep(1);
+            await Task.Delay(1, TestContext.Current.CancellationToken);
             _mixer.Mix(block);
         }
 
@@ -102,7 +102,7 @@ public sealed class AudioManagerTests
         for (var start = 0; start < output.Length; start += block.Length)
         {
             _mixer.Mix(output.AsSpan(start, block.Length));
-            Thread.Sleep(1);
+            await Task.Delay(1, TestContext.Current.CancellationToken);
         }
 
         Assert.InRange(output.Max(Math.Abs), 0.5f, 0.99f);
