@@ -4,9 +4,15 @@ using Goldlap.Game.Start;
 
 namespace Goldlap.Desktop;
 
-/// <summary>Hands what a scene has left behind back to the system, while the loading screen hides the pause.</summary>
+/// <summary>
+/// Hands what a scene has left behind back to the system, while the loading screen hides the pause, and what the native heap
+/// holds unused, every second, away from the game thread.
+/// </summary>
 internal sealed unsafe class MemorySweeper
 {
+    /// <summary>About a second of play.</summary>
+    public const int FramesBetweenTrims = 60;
+
     /// <summary>
     /// The GNU C library's M_MMAP_THRESHOLD: blocks from that size up go back to the system as soon as they are freed.
     /// </summary>
@@ -17,12 +23,20 @@ internal sealed unsafe class MemorySweeper
     /// <summary>That library keeps other freed memory for itself until this is called. Null under other libraries.</summary>
     private static readonly delegate* unmanaged<nuint, int> TrimNativeHeap = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
-    private readonly Stage _stage;
+    private readonly Func<Scene> _scene;
+    private readonly Action _sweep;
+    private readonly Trimmer? _trimmer;
+    private int _framesToTrim = FramesBetweenTrims;
     private bool _wasDark;
 
     public MemorySweeper(Stage stage)
+        : this(() => stage.Scene, Sweep, TrimNativeHeap is null ? null : Trim)
     {
-        _stage = stage;
+    }
+
+    internal MemorySweeper(Func<Scene> scene, Action sweep, Action? trim)
+    {
+        (_scene, _sweep, _trimmer) = (scene, sweep, trim is null ? null : new Trimmer(trim));
 
         // Left alone the threshold rises, until every thread that has painted a large picture keeps megabytes for good.
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
@@ -35,19 +49,66 @@ internal sealed unsafe class MemorySweeper
     public void AfterFrame()
     {
         // The start scene's intro begins in the dark too, just when the warm-up has left its garbage.
-        var isDark = _stage.Scene is Loading or StartScene;
+        var isDark = _scene() is Loading or StartScene;
         if (isDark && !_wasDark)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            if (TrimNativeHeap is not null)
-            {
-                _ = TrimNativeHeap(0);
-            }
+            _sweep();
         }
 
         _wasDark = isDark;
+
+        // Painting pictures and handing them to the driver frees megabytes into heaps that keep them until a trim. A trim takes
+        // a millisecond or two, which the game thread does not wait for.
+        if (--_framesToTrim <= 0 && _trimmer?.TryStart() == true)
+        {
+            _framesToTrim = FramesBetweenTrims;
+        }
+    }
+
+    private static void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    private static void Trim()
+    {
+        if (TrimNativeHeap is not null)
+        {
+            _ = TrimNativeHeap(0);
+        }
     }
 
     private static nint Find(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
+
+    /// <summary>Runs a trim on a pool thread, one at a time. Starting one allocates nothing, as a still screen must not.</summary>
+    private sealed class Trimmer(Action trim) : IThreadPoolWorkItem
+    {
+        private int _isRunning;
+
+        /// <returns>False while the last one still runs.</returns>
+        public bool TryStart()
+        {
+            if (Interlocked.Exchange(ref _isRunning, 1) == 1)
+            {
+                return false;
+            }
+
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            return true;
+        }
+
+        public void Execute()
+        {
+            try
+            {
+                trim();
+            }
+            finally
+            {
+                Volatile.Write(ref _isRunning, 0);
+            }
+        }
+    }
 }
