@@ -7,7 +7,6 @@ namespace Goldlap.Engine.Sound;
 public sealed class Clip
 {
     private static readonly ConcurrentDictionary<string, Clip> Shipped = new();
-    private static readonly ConcurrentDictionary<string, Clip> ShippedMusic = new();
 
     private readonly Func<CancellationToken, Wave>? _render;
     private readonly Func<LoopRenderer>? _stream;
@@ -46,8 +45,8 @@ public sealed class Clip
     /// The looping music of <c>content/sounds/NAME.json</c>, rendered while it plays a little ahead of what is heard: a
     /// piece rendered whole would take over 10 MB.
     /// </summary>
-    public static Clip Streamed(string name) =>
-        ShippedMusic.GetOrAdd(name, static key => new Clip(() => new LoopRenderer(Score.Read(key))));
+    /// <remarks>A stream serves one player, so each source that plays the piece has a clip of its own.</remarks>
+    public static Clip Streamed(string name) => new(() => new LoopRenderer(Score.Read(name)));
 
     /// <summary>A clip that renders <paramref name="score"/>, which loops, while it plays.</summary>
     public static Clip Streamed(Score score) => new(() => new LoopRenderer(score));
@@ -76,6 +75,7 @@ public sealed class Clip
     private sealed class Rendering
     {
         private readonly CancellationTokenSource _cancellation = new();
+        private volatile MusicStream? _stream;
         private bool _ordered;
 
         public Rendering(Func<CancellationToken, Wave> render) =>
@@ -86,15 +86,23 @@ public sealed class Clip
 
         public Task<Wave> Task { get; }
 
-        private volatile MusicStream? _stream;
-
         public MusicStream? Stream => _stream;
 
         public bool IsOrdered => Volatile.Read(ref _ordered);
 
         public Task<Wave> Start()
         {
-            if (!Interlocked.Exchange(ref _ordered, true))
+            if (Interlocked.Exchange(ref _ordered, true))
+            {
+                return Task;
+            }
+
+            // Starting a thread of its own waits for the thread, which the audio thread must not: the pool starts it instead.
+            if (Task.CreationOptions.HasFlag(TaskCreationOptions.LongRunning))
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static task => task.Start(TaskScheduler.Default), Task, preferLocal: false);
+            }
+            else
             {
                 Task.Start(TaskScheduler.Default);
             }

@@ -63,10 +63,13 @@ public sealed class SynthesiserTests
             () => stream.Render(stop.Token), TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
         var wrong = new List<long>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (long frame = 0; frame < whole.Frames + 2 * Mixer.SampleRate; frame++)
         {
             while (!stream.Has(frame))
             {
+                Assert.False(rendering.IsCompleted, "The rendering stopped.");
+                Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), "The rendering fell behind for good.");
                 Thread.Sleep(1);
             }
 

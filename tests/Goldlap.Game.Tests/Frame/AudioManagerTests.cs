@@ -86,8 +86,10 @@ public sealed class AudioManagerTests
         await Task.WhenAll(sounds.Select(sound => Clip.Named(sound.Clip).Prepare()));
         _audio.BGPlay("Racing");
         var block = new float[2 * Mixer.SampleRate / 100];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         while (block.All(sample => sample == 0))
         {
+            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), "The music was never heard.");
             await Task.Delay(1, TestContext.Current.CancellationToken);
             _mixer.Mix(block);
         }

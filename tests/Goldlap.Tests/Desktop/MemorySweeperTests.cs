@@ -31,10 +31,16 @@ public sealed class MemorySweeperTests
         using var held = new ManualResetEventSlim();
         var threads = new ConcurrentQueue<int>();
         var scene = new Scene();
+        var trims = 0;
         var sweeper = new MemorySweeper(() => scene, () => { }, () =>
         {
             threads.Enqueue(Environment.CurrentManagedThreadId);
-            held.Wait(Patience);
+
+            // Only the first is held up: a later one may still run once the test is over.
+            if (Interlocked.Increment(ref trims) == 1)
+            {
+                held.Wait(Patience);
+            }
         });
 
         Frames(MemorySweeper.FramesBetweenTrims - 1);
@@ -47,7 +53,7 @@ public sealed class MemorySweeperTests
         Assert.Single(threads);
 
         held.Set();
-        Assert.True(SpinWait.SpinUntil(() => { sweeper.AfterFrame(); return threads.Count == 2; }, Patience));
+        Assert.True(SpinWait.SpinUntil(() => { sweeper.AfterFrame(); return threads.Count >= 2; }, Patience));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
 
         void Frames(int count)
