@@ -18,7 +18,12 @@ internal sealed unsafe class MemorySweeper
     /// </summary>
     private const int OwnMappingOption = -3;
 
-    private const int OwnMappingBytes = 768 * 1024;
+    /// <summary>
+    /// Pictures and their textures from here up. Those that a scene change frees would otherwise leave holes in the heap that
+    /// other sizes fill only in part. Half of this would do it better still, but software GL frees and takes back blocks of
+    /// just over 64 KB every frame, which once mapped cost 1.5 ms a frame.
+    /// </summary>
+    private const int OwnMappingBytes = 128 * 1024;
 
     /// <summary>That library keeps other freed memory for itself until this is called. Null under other libraries.</summary>
     private static readonly delegate* unmanaged<nuint, int> TrimNativeHeap = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
