@@ -9,9 +9,16 @@ internal sealed class RasterCache : IDisposable
     private const int LargeArea = 200 * 200;
     private const int MostTints = 512;
 
-    private readonly Dictionary<Key, SKImage> _images = [];
+    /// <summary>
+    /// Scenes, loading screens among them, in which a small image may go undrawn and still be kept: the board's own wait out
+    /// a game, while those of a panel that has been shut go at the first scene after the next.
+    /// </summary>
+    private const int ScenesUnseen = 3;
+
+    private readonly Dictionary<Key, Kept> _images = [];
     private readonly Dictionary<Key, Task<SKImage>> _ordered = [];
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private int _scene;
 
     public Atlas Atlas { get; } = new();
 
@@ -21,13 +28,14 @@ internal sealed class RasterCache : IDisposable
     public SKImage ImageOf(Art art, Vector2 pixels)
     {
         var key = KeyOf(art, pixels);
-        if (!_images.TryGetValue(key, out var image))
+        if (!_images.TryGetValue(key, out var kept))
         {
             var painted = _ordered.Remove(key, out var order) ? order.GetAwaiter().GetResult() : key.Paint();
-            _images[key] = image = Keep(painted);
+            _images[key] = kept = new Kept(Keep(painted));
         }
 
-        return image;
+        kept.Scene = _scene;
+        return kept.Image;
     }
 
     /// <summary>Has an image painted in the background, unless it has been already.</summary>
@@ -61,7 +69,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (_tints.Count >= MostTints)
             {
-                Drop(_tints, _ => true);
+                Drop(_tints, static (_, _) => true);
             }
 
             _tints[key] = filter = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
@@ -70,18 +78,23 @@ internal sealed class RasterCache : IDisposable
         return filter;
     }
 
-    public void ForgetLarge()
+    /// <summary>Lets go of the large images, which are quick to paint again compared with what they hold.</summary>
+    public void ChangeScene()
     {
         Atlas.Dispose();
-        Drop(_images, key => key.Width * key.Height > LargeArea);
+        _scene++;
+        Drop(_images, static (key, _) => key.Width * key.Height > LargeArea);
     }
+
+    /// <summary>Called once a new scene has been drawn: lets go of the small images that no recent scene has drawn.</summary>
+    public void ForgetUnseen() => Drop(_images, (_, kept) => _scene - kept.Scene > ScenesUnseen);
 
     public void ForgetAll()
     {
         Atlas.Dispose();
         _ordered.Clear();
-        Drop(_images, _ => true);
-        Drop(_tints, _ => true);
+        Drop(_images, static (_, _) => true);
+        Drop(_tints, static (_, _) => true);
     }
 
     public void Dispose() => ForgetAll();
@@ -90,13 +103,13 @@ internal sealed class RasterCache : IDisposable
 
     private static Key KeyOf(Art art, Vector2 pixels) => new(art, Side(pixels.X), Side(pixels.Y));
 
-    private static void Drop<TKey, TValue>(Dictionary<TKey, TValue> cache, Func<TKey, bool> unwanted)
+    private static void Drop<TKey, TValue>(Dictionary<TKey, TValue> cache, Func<TKey, TValue, bool> unwanted)
         where TKey : notnull
         where TValue : IDisposable
     {
         foreach (var (key, value) in cache)
         {
-            if (unwanted(key))
+            if (unwanted(key, value))
             {
                 value.Dispose();
                 cache.Remove(key);
@@ -114,6 +127,16 @@ internal sealed class RasterCache : IDisposable
 
         image.Dispose();
         return texture;
+    }
+
+    /// <summary>An image and the last scene that drew it.</summary>
+    private sealed class Kept(SKImage image) : IDisposable
+    {
+        public SKImage Image { get; } = image;
+
+        public int Scene { get; set; }
+
+        public void Dispose() => Image.Dispose();
     }
 
     private readonly record struct Key(Art Art, int Width, int Height)

@@ -50,13 +50,17 @@ internal sealed class SceneRenderer : IDisposable
             Compose(stage, nowhere, viewport);
         }
 
-        _isNewScene = false;
         Compose(stage, canvas, viewport);
+        if (_isNewScene)
+        {
+            _painter.Rasters.ForgetUnseen();
+            _isNewScene = false;
+        }
     }
 
     public void ChangeScene()
     {
-        _painter.Rasters.ForgetLarge();
+        _painter.Rasters.ChangeScene();
         _isNewScene = true;
     }
 
