@@ -131,6 +131,23 @@ public sealed class CloudDatabaseTests : IDisposable
     public void PlainHttpIsForThisMachineOnly(string address, bool accepted) =>
         Assert.Equal(accepted, HttpCloudDatabase.TryParseAddress(address, out _));
 
+    [Fact]
+    public void PushKeysSortByTheirTimeAndNeverRepeatWithinOneMillisecond()
+    {
+        var moment = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+        var keys = Enumerable.Range(0, 2000).Select(_ => CloudPath.PushKey(moment)).ToArray();
+        var later = CloudPath.PushKey(moment.AddMilliseconds(1));
+
+        Assert.All(keys, key => Assert.Matches("^[-0-9A-Z_a-z]{20}$", key));
+        Assert.Equal(keys.Length, keys.Distinct().Count());
+        Assert.All(keys, key => Assert.True(string.CompareOrdinal(key, later) < 0));
+
+        // Each of the twelve random places takes every one of the 64 characters about equally often.
+        var counts = keys.SelectMany(key => key[8..]).CountBy(digit => digit).ToArray();
+        Assert.Equal(64, counts.Length);
+        Assert.InRange(counts.Min(count => count.Value), 250, 500);
+    }
+
     private static JsonObject Json(string text) => JsonNode.Parse(text)!.AsObject();
 
     private CloudAnswer Read(ICloudDatabase database, string path) => _host.Ask(answered => database.Read(path, answered));

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Goldlap.Game.Online.Cloud;
@@ -10,6 +9,10 @@ public static class CloudPath
     private const string PushAlphabet = "-0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ_abcdefghijklmnopqrstuvwxyz";
     private const int PushTimeDigits = 8;
     private const int PushRandomDigits = 12;
+    private const int GuidBytes = 16;
+
+    /// <summary>The bytes of a new GUID that hold nothing but chance: the others carry its version and variant.</summary>
+    private static ReadOnlySpan<byte> RandomBytes => [0, 1, 2, 3, 4, 5, 9, 10, 11, 12, 13, 14];
 
     public static string[] Split(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries);
 
@@ -41,7 +44,17 @@ public static class CloudPath
             rest /= PushAlphabet.Length;
         }
 
-        return string.Concat(time, RandomNumberGenerator.GetString(PushAlphabet, PushRandomDigits));
+        // The rest must be unique, not secret. A new GUID's chance serves, without loading the system's TLS library, which is
+        // 5 MB of memory, as the secure generator would on Linux.
+        Span<byte> random = stackalloc byte[GuidBytes];
+        Guid.NewGuid().TryWriteBytes(random);
+        Span<char> digits = stackalloc char[PushRandomDigits];
+        for (var i = 0; i < digits.Length; i++)
+        {
+            digits[i] = PushAlphabet[random[RandomBytes[i]] % PushAlphabet.Length];
+        }
+
+        return string.Concat(time, digits);
     }
 
     /// <summary>The database's measure of time: milliseconds since 1970.</summary>
