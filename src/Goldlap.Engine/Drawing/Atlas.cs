@@ -93,7 +93,7 @@ internal sealed class Atlas : IDisposable
         }
     }
 
-    /// <summary>Moves what is on the page to one twice as high, where everything keeps its place.</summary>
+    /// <summary>Makes the first page, or moves what is on the page to one twice as high, where everything keeps its place.</summary>
     private void Grow(GRContext? gpu)
     {
         _height = _height == 0 ? FirstHeight : _height * 2;

@@ -10,8 +10,9 @@ internal sealed class RasterCache : IDisposable
     private const int MostTints = 512;
 
     /// <summary>
-    /// Scenes, loading screens among them, in which a small image may go undrawn and still be kept: the board's own wait out
-    /// a game, while those of a panel that has been shut go at the first scene after the next.
+    /// Scenes, loading screens among them, that may go by without drawing a small image before it is let go. From the board
+    /// through a loading screen, a game and a loading screen back to the board, the board's own are drawn again in time, and
+    /// those of a panel that was shut on the board go.
     /// </summary>
     private const int ScenesUnseen = 3;
 

@@ -34,7 +34,10 @@ public sealed class RasterCacheTests
         Enter();
         Enter();
         Enter(board);
-        Assert.Same(boardImage, cache.ImageOf(board, Small));
+
+        // Not Assert.Same: on a failure it would describe a disposed image, which crashes the run instead.
+        Assert.True(ReferenceEquals(boardImage, cache.ImageOf(board, Small)), "the board's picture was painted again");
+        Assert.Equal(IntPtr.Zero, panelImage.Handle);
         Assert.NotSame(panelImage, cache.ImageOf(panel, Small));
     }
 }

@@ -142,10 +142,8 @@ public sealed class CloudDatabaseTests : IDisposable
         Assert.Equal(keys.Length, keys.Distinct().Count());
         Assert.All(keys, key => Assert.True(string.CompareOrdinal(key, later) < 0));
 
-        // Each of the twelve random places takes every one of the 64 characters about equally often.
-        var counts = keys.SelectMany(key => key[8..]).CountBy(digit => digit).ToArray();
-        Assert.Equal(64, counts.Length);
-        Assert.InRange(counts.Min(count => count.Value), 250, 500);
+        // Each of the twelve random places takes every one of the 64 characters, about 31 times in 2000 keys.
+        Assert.All(Enumerable.Range(8, 12), place => Assert.Equal(64, keys.Select(key => key[place]).Distinct().Count()));
     }
 
     private static JsonObject Json(string text) => JsonNode.Parse(text)!.AsObject();

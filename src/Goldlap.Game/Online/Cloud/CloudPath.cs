@@ -11,7 +11,7 @@ public static class CloudPath
     private const int PushRandomDigits = 12;
     private const int GuidBytes = 16;
 
-    /// <summary>The bytes of a new GUID that hold nothing but chance: the others carry its version and variant.</summary>
+    /// <summary>Bytes of a new GUID that hold nothing but chance: bytes 7 and 8 carry its version and variant.</summary>
     private static ReadOnlySpan<byte> RandomBytes => [0, 1, 2, 3, 4, 5, 9, 10, 11, 12, 13, 14];
 
     public static string[] Split(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries);
@@ -45,7 +45,7 @@ public static class CloudPath
         }
 
         // The rest must be unique, not secret. A new GUID's chance serves, without loading the system's TLS library, which is
-        // 5 MB of memory, as the secure generator would on Linux.
+        // 5 MB of memory, as the secure generator would on Linux. Only a cloud reached over HTTPS needs that library.
         Span<byte> random = stackalloc byte[GuidBytes];
         Guid.NewGuid().TryWriteBytes(random);
         Span<char> digits = stackalloc char[PushRandomDigits];
