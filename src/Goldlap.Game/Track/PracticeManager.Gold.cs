@@ -77,6 +77,12 @@ public sealed partial class PracticeManager
 
     private void OnResumed()
     {
+        // On the way out the time of leaving belongs to the next scene: a game counts from it, and so does a kill inside one.
+        if (Data.IsChangingScene)
+        {
+            return;
+        }
+
         Data.SetCooltime();
         EarnGold();
     }

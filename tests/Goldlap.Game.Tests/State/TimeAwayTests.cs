@@ -1,3 +1,4 @@
+using Goldlap.Game.GameMenu;
 using Goldlap.Tools.Headless;
 using static Goldlap.Game.State.DataManager;
 
@@ -87,6 +88,37 @@ public sealed class TimeAwayTests
         // The car earns 10 gold a second away.
         Assert.True(game.Board._goldPopUp.Active);
         Assert.Equal(secondsCounted * 10L, Data.OfferedGold);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMinimiseWhileTheBoardFadesOutTowardsAGameLeavesTheAbsenceToAKillInTheGame(bool minimised)
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+            data.GiveCars(3, 3, 3, 3, 3);
+            data.racingMaxLv[0] = 9;
+        });
+        var menu = game.Open<GamePanel>();
+        game.Click(menu.GameButtons[(int)GamePanel.Page.Carry]);
+        game.Click(menu.CarryPage.Entrances[0]);
+        game.Click(menu.racingCarSelectPopUp.EntranceButton);
+        Assert.Equal((SCENE_TYPE.CARRY, true), (Data.SceneType, game.Board.IsShown));
+        if (minimised)
+        {
+            game.Advance(0.1f);
+            game.Run.Pause();
+            game.Run.Resume();
+        }
+
+        game.AwaitScene(SCENE_TYPE.CARRY);
+        game.Advance(5);
+        game.Restart(TimeSpan.FromHours(3), crash: true).Continue();
+
+        // The car earns 10 gold a second away, and three hours is as much as an absence pays.
+        Assert.Equal((AWAY_LIMIT_SEC * 10L, true), (Data.OfferedGold, game.Board._goldPopUp.Active));
     }
 
     [Fact]
