@@ -34,8 +34,10 @@ public sealed partial class PracticeManager
 
         if (seconds >= ShortestAbsence && gold >= 1)
         {
-            PayOffer();
-            Data.OfferedGold = gold;
+            // An offer not yet answered, open or waiting for its moment, takes this absence in: the player sees the sum of
+            // both and is paid it once, as it is or doubled. An ad asked for before would double the old sum alone.
+            Data.OfferedGold += gold;
+            rewardGold = -1;
             Data.Save();
             ShowOffer();
         }

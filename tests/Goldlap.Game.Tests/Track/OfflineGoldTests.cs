@@ -1,4 +1,5 @@
 using Goldlap.Engine.Input;
+using Goldlap.Game.Board;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Track;
@@ -89,18 +90,26 @@ public sealed class OfflineGoldTests
         Assert.False(game.Board._goldPopUp.Active);
     }
 
-    [Fact]
-    public void ASecondOfferPaysTheFirst()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondAbsenceJoinsTheOfferNotYetAnsweredWhetherItIsOpenOrWaitsForAQuietMoment(bool isWaiting)
     {
-        using var game = ReturnAfter(Hour);
+        using var game = HeadlessGame.AtBoard(Arrange);
+        if (isWaiting)
+        {
+            game.Click(game.Board.CreateButton);
+        }
 
-        game.Run.Pause();
-        game.Host.PassTime(Hour * 2);
-        game.Run.Resume();
-        Assert.Equal(HourOfGold, GoldBesidesLaps);
+        MinimiseFor(game, Hour);
+        Assert.Equal(!isWaiting, game.Board._goldPopUp.Active);
+        MinimiseFor(game, Hour * 2);
+        game.Advance(PopUpGate.QuietSeconds + 0.3f);
 
+        Assert.Equal((0, true), (GoldBesidesLaps, game.Texts.Contains(N0(3 * HourOfGold))));
         game.ClickTerm("UIK_OfflineCollect");
         Assert.Equal(3 * HourOfGold, GoldBesidesLaps);
+        Assert.Contains(T("C005002", ("GOLD", N0(3 * HourOfGold))), game.Texts);
     }
 
     [Theory]
@@ -126,10 +135,19 @@ public sealed class OfflineGoldTests
 
     private static HeadlessGame ReturnAfter(TimeSpan away) => LeaveFor(away).Continue();
 
-    private static HeadlessGame LeaveFor(TimeSpan away) => HeadlessGame.AtBoard(data =>
+    private static HeadlessGame LeaveFor(TimeSpan away) => HeadlessGame.AtBoard(Arrange).Restart(away);
+
+    private static void Arrange(DataManager data)
     {
         data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
         data.GiveCar(CAR_TYPE.FIRE, 2, running: true);
         data.GiveCars(9);
-    }).Restart(away);
+    }
+
+    private static void MinimiseFor(HeadlessGame game, TimeSpan away)
+    {
+        game.Run.Pause();
+        game.Host.PassTime(away);
+        game.Run.Resume();
+    }
 }
