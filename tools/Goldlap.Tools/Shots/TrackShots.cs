@@ -1,4 +1,5 @@
 using Goldlap.Engine.Input;
+using Goldlap.Game.Board;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Tools.Shots;
@@ -42,5 +43,23 @@ public sealed class TrackShots : IShotScript
         game.Press(Key.Escape);
         game.Settle();
         studio.Shoot(game, "offline-gold-paid");
+        game.Press(Key.Escape);
+        game.Settle();
+
+        // Two absences one after the other, the first offer held back by a click on the gold counter: one offer for the sum
+        // of both.
+        game.Click(new Vector2(200, 60));
+        MinimiseFor(game, TimeSpan.FromHours(1));
+        MinimiseFor(game, TimeSpan.FromMinutes(30));
+        game.Advance(PopUpGate.QuietSeconds + 0.7f);
+        studio.Shoot(game, "offline-gold-joined");
+        game.Press(Key.Escape);
+    }
+
+    private static void MinimiseFor(HeadlessGame game, TimeSpan away)
+    {
+        game.Run.Pause();
+        game.Host.PassTime(away);
+        game.Run.Resume();
     }
 }
