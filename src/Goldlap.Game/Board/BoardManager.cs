@@ -14,6 +14,9 @@ public abstract partial class BoardManager : Node
     private readonly int _number;
     private readonly PoolItem<CarCombine> _carItem;
 
+    /// <summary>How many cars the store holds for this board, so that a save takes out those that have gone since.</summary>
+    private int _storedCars;
+
     /// <param name="number">Its <see cref="LevelManager.LV"/>.</param>
     protected BoardManager(int number, BoardArea area, Art floor, PoolItem<CarCombine> carItem)
     {
@@ -29,6 +32,8 @@ public abstract partial class BoardManager : Node
     public bool IsInView => LevelManager.Instance!.LV == _number;
 
     protected static UIManagerCombine _uiManager => UIManagerCombine.Instance;
+
+    private bool IsElement => _carItem == TypeCar.Item;
 
     /// <summary>The game state's count of this board's cars.</summary>
     protected abstract int CarCount { get; set; }
@@ -57,6 +62,22 @@ public abstract partial class BoardManager : Node
         }
     }
 
+    /// <summary>Stores the cars in their order, and takes out those stored under the indexes beyond them.</summary>
+    internal void WriteCars()
+    {
+        foreach (var (index, car) in Cars.Index())
+        {
+            car.body.Saved.Write(Data.Store, index);
+        }
+
+        for (var index = Cars.Count; index < _storedCars; index++)
+        {
+            SavedCar.Delete(Data.Store, index, IsElement);
+        }
+
+        _storedCars = Cars.Count;
+    }
+
     /// <summary>Makes a new car, whether or not there is room.</summary>
     internal void Create(CAR_TYPE type, int level)
     {
@@ -67,12 +88,18 @@ public abstract partial class BoardManager : Node
     protected override void OnStart()
     {
         // The count alone is no car: a save edited by hand, or cut short, may count more than it holds.
-        var isElement = _carItem == TypeCar.Item;
         var saved = Enumerable.Range(0, CarCount)
-            .Where(i => SavedCar.IsHeld(Data.Store, i, isElement))
-            .Select(i => SavedCar.Read(Data.Store, i, isElement))
+            .Where(i => SavedCar.IsHeld(Data.Store, i, IsElement))
+            .Select(i => SavedCar.Read(Data.Store, i, IsElement))
             .ToList();
-        CarCount = Cars.Count;
+
+        // Older saves kept the cars of a larger board beyond the count, where a count raised by hand would find them again.
+        for (var index = CarCount; index < SavedCar.MostCars; index++)
+        {
+            SavedCar.Delete(Data.Store, index, IsElement);
+        }
+
+        (_storedCars, CarCount) = (CarCount, Cars.Count);
         Area.Fit(saved.Count, float.PositiveInfinity);
         var running = new List<PracticeCar>();
         foreach (var car in saved)

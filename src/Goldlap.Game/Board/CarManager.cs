@@ -121,14 +121,10 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
 
     private void WriteCars(SaveSets sets)
     {
-        if (!sets.HasFlag(SaveSets.Combine))
+        if (sets.HasFlag(SaveSets.Combine))
         {
-            return;
-        }
-
-        foreach (var (index, car) in cars.Index().Concat(typeCars.Index()))
-        {
-            car.body.Saved.Write(Data.Store, index);
+            board.WriteCars();
+            elementBoard.WriteCars();
         }
     }
 

@@ -38,6 +38,20 @@ public readonly record struct SavedCar(CAR_TYPE Type, int Level, Vector2 Positio
         }
     }
 
+    /// <summary>Takes the car under this index out of the store.</summary>
+    public static void Delete(Preferences store, int index, bool isElement)
+    {
+        var keys = Keys.Of(index, isElement);
+        store.Delete(keys.Level);
+        store.Delete(keys.Position);
+        store.Delete(keys.IsRunning);
+        store.Delete(keys.Rest);
+        if (isElement)
+        {
+            store.Delete(keys.Type);
+        }
+    }
+
     private static int InTable(int level, bool isElement) =>
         Math.Clamp(level, 0, (isElement ? DataManager.TYPE_CAR_CNT : DataManager.GAME_CAR_CNT) - 1);
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Goldlap.Game.Board;
 using Goldlap.Tools.Headless;
 using static Goldlap.Game.Tests.Board.BoardPlay;
@@ -43,6 +44,45 @@ public sealed class CarManagerTests
         var board = isBasic ? Cars : TypeCars;
         Assert.Equal([3, top], board.Select(car => car.num));
         Assert.Equal(2, isBasic ? Data.myCarCnt : Data.typeCarCnt);
+    }
+
+    [Theory]
+    [InlineData(CAR_TYPE.BASIC, false)]
+    [InlineData(CAR_TYPE.FIRE, false)]
+    [InlineData(CAR_TYPE.BASIC, true)]
+    [InlineData(CAR_TYPE.FIRE, true)]
+    public void ASaveHoldsOnlyTheCarsOnTheBoardSoARaisedCountBringsNoCarBack(CAR_TYPE type, bool isFromAnOlderSave)
+    {
+        // Either two cars of level 6 are merged into a 7, or an older save kept the rows of a board that was larger.
+        var isBasic = type == CAR_TYPE.BASIC;
+        var prefix = isBasic ? "CAR_" : "TYPE_CAR_";
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            Array.ForEach(isFromAnOlderSave ? [4, 5, 7, 6, 6, 6] : (int[])[4, 5, 6, 6], level => data.GiveCar(type, level));
+            (isBasic ? ref data.myCarCnt : ref data.typeCarCnt) = isFromAnOlderSave ? 3 : 4;
+        });
+        if (!isFromAnOlderSave)
+        {
+            if (!isBasic)
+            {
+                game.SwitchBoard();
+            }
+
+            game.DropOn(Board()[3], Board()[2]);
+        }
+
+        Assert.Equal([4, 5, 7], Board().Select(car => car.num));
+
+        game.Restart();
+        var rows = Data.Store.Keys.Select(key => Regex.Match(key, $"^{prefix}([0-9]+)_")).Where(row => row.Success);
+        Assert.Equal(["0", "1", "2"], rows.Select(row => row.Groups[1].Value).Distinct().Order());
+        Data.Store.Set(prefix + "CNT", 6);
+        Data.Load();
+        game.Continue();
+
+        Assert.Equal([4, 5, 7], Board().Select(car => car.num));
+
+        List<Car> Board() => isBasic ? Cars : TypeCars;
     }
 
     [Fact]
