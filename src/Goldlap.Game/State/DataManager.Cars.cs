@@ -62,7 +62,7 @@ public sealed partial class DataManager
                 car.miniGameCoolTime = MINIGAME_REST_SEC + DiffSec;
 
                 // The note may leave the disk only with the rest that it gave.
-                Save(SaveSets.Combine);
+                Save();
             }
 
             Store.Delete(SaveKeys.RestingCar);

@@ -259,7 +259,7 @@ public sealed class JumpGameTests
         Assert.True(score >= 37 && seconds >= 2);
         Assert.Equal((score, 10, score, 1), (Data.bestJumpScore, Data.bestJumpCarNum, Data.totalJumpScore, Data.jumpGameCnt));
         Assert.Equal((seconds, score), (Data.jumpBestTime, Data.repeatQuest.conditionCnt));
-        Assert.InRange(game.Find<CarManager>().cars.Single().miniGameCoolTime, 290, 300);
+        Assert.InRange(game.Find<CarManager>().cars.Single().miniGameCoolTime, 298, 300);
         game.Click(game.Open<GamePanel>().GameButtons[(int)GamePanel.Page.Jump]);
         Assert.Contains(N0(score), game.Texts);
     }
