@@ -43,12 +43,16 @@ public sealed class CarryManager : Node
         }
     }
 
-    /// <summary>Pays a load. The record follows at once, so that quitting in the middle keeps it too.</summary>
+    /// <summary>
+    /// Pays a load. The record follows at once, and both go to disk with it, so that a quit or a kill in the middle or on the
+    /// result keeps them.
+    /// </summary>
     public void Deliver(int emeralds, Vector2 place)
     {
         TotalEmeraldCnt += emeralds;
         Data.Earn(Currency.Emerald, emeralds);
         Data.carryBestScore[mapNum] = Math.Max(BestScore, TotalEmeraldCnt);
+        Data.Save();
         FlyingIcon.Launch(Currency.Emerald, Scene.Camera.ToScreen(place), emeralds);
     }
 

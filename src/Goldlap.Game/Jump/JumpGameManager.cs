@@ -17,6 +17,7 @@ public sealed partial class JumpGameManager : Node
     private readonly CameraShake _cameraShake;
     private readonly CarProtecter _carProtecter = new CarProtecter().Hidden();
     private int _fuel;
+    private bool _isFinished;
 
     public JumpGameManager(ScrollingBackground road, ScrollingBackground sea, CameraShake cameraShake)
     {
@@ -82,12 +83,23 @@ public sealed partial class JumpGameManager : Node
         }
     }
 
-    /// <summary>A gem is the player's at once, however the run ends.</summary>
+    /// <summary>A gem is the player's at once, however the run ends, even in a kill.</summary>
     public void WinGem(Currency gem)
     {
         Data.Earn(gem, 1);
+        Data.Save();
         rubyCntInThisGame += gem == Currency.Ruby ? 1 : 0;
         emeraldCntInThisGame += gem == Currency.Emerald ? 1 : 0;
+    }
+
+    /// <summary>Counts the run and gives its car a rest, once: at the result, or on the way out of a run cut short.</summary>
+    public void Finish()
+    {
+        if (!_isFinished)
+        {
+            _isFinished = true;
+            Data.FinishMiniGame();
+        }
     }
 
     protected override void OnStart() => Run(Play());
@@ -135,6 +147,10 @@ public sealed partial class JumpGameManager : Node
         Data.jumpBestTime = Math.Max(Data.jumpBestTime, gameTime);
         Data.totalJumpScore += Score;
         RepeatQuestPanel.UpdateRepeatQuestValue(RepeatQuestType.MiniGame, Score);
+        Finish();
+
+        // The result may stand for twelve seconds, long enough to be killed on it.
+        Data.Save();
         Screen.MinigameResult(isRecord);
     }
 }

@@ -50,7 +50,7 @@ public sealed class UIManagerMinigame : GameSceneUIManager
     public void GoToMainScene()
     {
         Floaters.Hide();
-        Data.FinishMiniGame();
+        _gameManager.Finish();
         BackToCombineScene();
     }
 

@@ -56,8 +56,15 @@ public sealed partial class DataManager
     {
         if (CarManager.Instance is { } registry)
         {
-            // The run counts as time away, which is about to be taken off every rest. It must not shorten the one it causes.
-            registry.cars.ElementAtOrDefault(Store.Get(SaveKeys.RestingCar, -1))?.miniGameCoolTime = MINIGAME_REST_SEC + DiffSec;
+            if (registry.cars.ElementAtOrDefault(Store.Get(SaveKeys.RestingCar, -1)) is { } car)
+            {
+                // The run counts as time away, which is about to be taken off every rest. It must not shorten the one it causes.
+                car.miniGameCoolTime = MINIGAME_REST_SEC + DiffSec;
+
+                // The note may leave the disk only with the rest that it gave.
+                Save();
+            }
+
             Store.Delete(SaveKeys.RestingCar);
         }
     }

@@ -82,6 +82,10 @@ public sealed partial class DataManager
 
     public void WonTypeRacingGame() => typeRacingMaxLv[racingNum] = Math.Max(typeRacingMaxLv[racingNum], racingDLevel);
 
-    /// <summary>Notes which car has just jumped, so that the board gives it a rest.</summary>
-    public void FinishMiniGame() => Store.Set(Saving.SaveKeys.RestingCar, minigameCarListNum);
+    /// <summary>Counts a jump run and notes which car has just jumped, so that the board gives it a rest.</summary>
+    public void FinishMiniGame()
+    {
+        jumpGameCnt++;
+        Store.Set(Saving.SaveKeys.RestingCar, minigameCarListNum);
+    }
 }

@@ -128,7 +128,6 @@ public sealed partial class DataManager
 
             // The catch-up reaches the board's timers, which a game's own save leaves out; the time of leaving is gone now.
             Save(SaveSets.All);
-            jumpGameCnt += _sceneType == SCENE_TYPE.MINIGAME ? 1 : 0;
         }
 
         if (IsGameScene(target))

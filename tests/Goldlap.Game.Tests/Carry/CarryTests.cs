@@ -30,17 +30,31 @@ public sealed class CarryTests
         Assert.InRange(Data.carryCooltime[0], 1745, 1760);
     }
 
-    [Fact]
-    public void QuittingInTheMiddleKeepsTheEmeraldsAndTheCoolDown()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void WhatWasDeliveredAndTheRecordOutliveAQuitOrAKillDuringTheRunOrOnItsResult(bool atTheEnd, bool crash)
     {
         using var game = Start(map: 2, level: 10);
-        game.Advance(12);
-        var total = game.Find<CarryManager>().TotalEmeraldCnt;
+        var carry = game.Find<CarryManager>();
+        if (atTheEnd)
+        {
+            game.AdvanceUntil(() => carry.isGameOver, 40);
+            game.Advance(1);
+        }
+        else
+        {
+            game.Advance(12);
+        }
 
-        game.Restart();
+        var total = carry.TotalEmeraldCnt;
+        game.Restart(crash: crash);
 
         Assert.NotEqual(0, total);
         Assert.Equal((total, total, 1800), (Data.EmeraldCnt, Data.carryBestScore[2], Data.carryCooltime[2]));
+        game.Continue();
+        Assert.Equal(N0(total), game.Board.CounterOf(Currency.Emerald).Value.Text);
     }
 
     [Fact]

@@ -61,8 +61,10 @@ public sealed class JumpGameTests
         Assert.InRange(Vector2.Distance(run.JumpCar.Position, JumpDesign.Values.Start), 0, 0.02f);
     }
 
-    [Fact]
-    public void PickupsPayOnceAndGemsSurviveQuittingInTheMiddle()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PickupsPayOnceAndGemsOutliveAQuitOrAKillInTheMiddle(bool crash)
     {
         using var game = Started(out var run);
         run.Fuel = 45;
@@ -77,7 +79,7 @@ public sealed class JumpGameTests
         Assert.Equal((1, 2, 60), (run.rubyCntInThisGame, run.emeraldCntInThisGame, run.Fuel));
         Assert.Equal(N0(emeralds + 2), run.Screen.CounterOf(Currency.Emerald).Value.Text);
 
-        game.Restart();
+        game.Restart(crash: crash);
         Assert.Equal((rubies + 1, emeralds + 2), (Data.RubyCnt, Data.EmeraldCnt));
     }
 
@@ -196,7 +198,7 @@ public sealed class JumpGameTests
         game.Click(run.Screen._backButton);
         game.ClickTerm("UIK_Yes");
 
-        Assert.Equal((SCENE_TYPE.COMBINE, 0, 0), (Data.SceneType, Data.bestJumpScore, Data.totalJumpScore));
+        Assert.Equal((SCENE_TYPE.COMBINE, 0, 0, 1), (Data.SceneType, Data.bestJumpScore, Data.totalJumpScore, Data.jumpGameCnt));
         Assert.Equal(3, Data.Store.Get(SaveKeys.RestingCar, -1));
     }
 
@@ -218,6 +220,48 @@ public sealed class JumpGameTests
 
         Assert.Equal((160, 1), (run.FuelOrigin, Data.jumpGameCnt));
         Assert.InRange(game.Find<CarManager>().cars.Single().miniGameCoolTime, 298, 300);
+    }
+
+    [Theory]
+    [InlineData("kill")]
+    [InlineData("quit")]
+    [InlineData("close")]
+    public void TheResultIsOnDiskWholeAsItShowsAndIsNotCountedAgainOnTheWayBack(string leaving)
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.curRepeatQuest = (int)RepeatQuestType.MiniGame;
+            data.GiveCars(10);
+        });
+        var menu = game.Open<GamePanel>();
+        game.Click(menu.GameButtons[(int)GamePanel.Page.Jump]);
+        game.Click(menu.MinigameSlot.StartButton);
+        game.Click(menu.minigameCarSelectPopUp.EntranceButton);
+        game.AwaitScene(SCENE_TYPE.MINIGAME);
+
+        var run = game.Find<JumpGameManager>();
+        game.AdvanceUntil(() => run.IsGameStart);
+        Pass(run, 37);
+        game.Advance(2.5f);
+        run.Generator.Place(Placement.Car, MiddleLane)!.Position = run.JumpCar.Position;
+        run.Fuel = 20;
+        game.Advance(1);
+        Assert.Contains(T("UIK_JumpCrash"), game.Texts);
+        var (score, seconds) = (run.Score, run.gameTime);
+        if (leaving == "close")
+        {
+            game.ClickTerm("UIK_Ok");
+            game.AwaitScene(SCENE_TYPE.COMBINE);
+        }
+
+        game.Restart(crash: leaving != "quit").Continue();
+
+        Assert.True(score >= 37 && seconds >= 2);
+        Assert.Equal((score, 10, score, 1), (Data.bestJumpScore, Data.bestJumpCarNum, Data.totalJumpScore, Data.jumpGameCnt));
+        Assert.Equal((seconds, score), (Data.jumpBestTime, Data.repeatQuest.conditionCnt));
+        Assert.InRange(game.Find<CarManager>().cars.Single().miniGameCoolTime, 298, 300);
+        game.Click(game.Open<GamePanel>().GameButtons[(int)GamePanel.Page.Jump]);
+        Assert.Contains(N0(score), game.Texts);
     }
 
     [Theory]
