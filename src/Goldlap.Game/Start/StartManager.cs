@@ -118,8 +118,10 @@ public sealed partial class StartManager : Widget
 
     private FBManager Pause()
     {
-        // The account is in question again, so the board must wait.
+        // The account is in question again, so the board must wait. The road is asking the cloud again, so the no-connection
+        // panel is out of date: an answer that came late may have moved the road on from it.
         startButton.Hide();
+        tryAgainPanel.Hide();
         (stat, pauseTime) = (STATUS.Pause, 0);
         return Cloud;
     }

@@ -266,6 +266,29 @@ public sealed class CloudBackupTests
         Assert.Equal(40, Data.RubyCnt);
     }
 
+    [Fact]
+    public void APageInTheDatabasesPlaceFailsASaveAndALoadWithoutTouchingTheProgress()
+    {
+        using var server = new LoopbackDatabase();
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+        game.AwaitServer(() => game.Stage.Scene is StartScene && game.Road.startButton.Active);
+        game.PassStart();
+        Data.RubyCnt = 40;
+        server.Intercept = _ => (200, "<html><body>Sign in to use this network</body></html>");
+
+        var notice = new CountingNotice();
+        FBManager.Instance.SaveData(notice);
+        game.AwaitServer(() => notice.TimesFreed == 1);
+        Assert.True(game.Says("C020015"));
+        Assert.Equal("", Data.lastSaveTime);
+        Data.UIManager!.AlertPopUp.Hide();
+
+        FBManager.Instance.LoadData(notice);
+        game.AwaitServer(() => notice.TimesFreed == 2);
+        Assert.True(game.Says("C020012"));
+        Assert.Equal((false, 40, DataManager.SCENE_TYPE.COMBINE), (FBManager.Instance.isLoading, Data.RubyCnt, Data.SceneType));
+    }
+
     private static CountingNotice Load(HeadlessGame game, JsonNode? record)
     {
         var notice = new CountingNotice();

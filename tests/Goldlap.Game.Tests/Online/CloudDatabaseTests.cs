@@ -82,22 +82,28 @@ public sealed class CloudDatabaseTests : IDisposable
         Assert.Equal("GET /r/a.json?auth=top%20secret", _server.Requests.Last());
     }
 
+    /// <summary>Only the database answers in JSON. Anything else is what stands in its way, as an offline network does.</summary>
     [Theory]
-    [InlineData(200, "<html>", 1)]
-    [InlineData(200, "", 1)]
-    [InlineData(200, """{"a": 1, "a": 2}""", 1)]
-    [InlineData(200, "1", HttpCloudDatabase.MaxAnswerBytes + 1)]
-    [InlineData(401, "null", 1)]
-    [InlineData(302, "null", 1)]
-    public void ARefusalOrRubbishIsAFailureThatDoesNotQuoteTheToken(int status, string body, int repeats)
+    [InlineData(200, "<html>", 1, false)]
+    [InlineData(200, "", 1, false)]
+    [InlineData(200, """{"a": [1, 2""", 1, false)]
+    [InlineData(200, """{"a": 1, "a": 2}""", 1, false)]
+    [InlineData(302, "null", 1, false)]
+    [InlineData(200, "1", HttpCloudDatabase.MaxAnswerBytes + 1, true)]
+    [InlineData(401, "null", 1, true)]
+    public void ARefusalOrRubbishIsAFailureThatDoesNotQuoteTheToken(int status, string body, int repeats, bool reached)
     {
-        using var database = Http();
+        using var database = Http(Brisk with { OfflineProbe = TimeSpan.FromDays(1) });
         _server.Intercept = _ => (status, string.Concat(Enumerable.Repeat(body, repeats)));
 
-        var answer = Read(database, "r");
-
-        Assert.False(answer.Succeeded);
-        Assert.DoesNotContain("secret", answer.Error);
+        Func<CloudAnswer>[] requests =
+            [() => Read(database, "r"), () => _host.Ask(answered => database.Update("r", Json("""{"a": 1}"""), answered))];
+        foreach (var answer in requests.Select(request => request()))
+        {
+            Assert.False(answer.Succeeded);
+            Assert.DoesNotContain("secret", answer.Error);
+            Assert.Equal(reached, database.IsReachable);
+        }
     }
 
     [Fact]
@@ -119,6 +125,14 @@ public sealed class CloudDatabaseTests : IDisposable
         Assert.False(database.IsReachable);
 
         _server.IsDown = false;
+        ServiceHost.WaitUntil(() => database.IsReachable);
+
+        _server.Intercept = _ => (200, "<html>");
+        Assert.False(Read(database, "r").Succeeded);
+        Thread.Sleep(Brisk.OfflineProbe * 5);
+        Assert.False(database.IsReachable);
+
+        _server.Intercept = _ => null;
         ServiceHost.WaitUntil(() => database.IsReachable);
     }
 

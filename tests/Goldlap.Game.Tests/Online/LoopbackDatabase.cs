@@ -102,7 +102,8 @@ internal sealed class LoopbackDatabase : IDisposable
             return this[path]?.ToJsonString() ?? "null";
         }
 
+        // As the database does, a write answers with what it wrote.
         Update(path, JsonNode.Parse(body)!.AsObject());
-        return "only the status counts";
+        return body;
     }
 }

@@ -235,6 +235,33 @@ public sealed class StartRoadTests
         AssertNoQuestionRepeatedWithinTheWatchdog(asked);
     }
 
+    /// <summary>What a captive portal or a proxy gives in the database's place, to every request or to one of the road's.</summary>
+    [Theory]
+    [InlineData("", 200, "<html><body>Sign in to use this network</body></html>")]
+    [InlineData("", 302, "")]
+    [InlineData("GET /System/Version", 200, "")]
+    [InlineData("GET /User/", 200, "\"ol")]
+    [InlineData("GET /GameData/old", 200, "{\"UserInfo\": {\"Type\"")]
+    [InlineData("PATCH /User", 200, "<html>")]
+    public void AnAnswerThatCannotBeReadShowsTheNoConnectionPanelAndTryAgainGoesOn(string broken, int status, string body)
+    {
+        using var server = new LoopbackDatabase { ["GameData/old/UserInfo/Type"] = "GOOGLE" };
+        server[IndexEntry] = broken == "PATCH /User" ? null : "old";
+        server.Intercept = request => request.StartsWith(broken, StringComparison.Ordinal) ? (status, body) : null;
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+
+        game.AwaitServer(() => game.Stage.Scene is StartScene
+            && (game.Road.tryAgainPanel.Active || game.Road.startButton.Active || game.Stage.Time > 30));
+        Assert.True(game.Road.tryAgainPanel.Active, "No panel: the road still says it is connecting, or let the player in.");
+        Assert.Equal((false, false), (game.Says("UIK_START_CONNECTING"), game.Road.startButton.Active));
+
+        server.Intercept = _ => null;
+        game.ClickTerm("UIK_START_TRY_AGAIN");
+        game.AwaitServer(() => game.Road.startButton.Active);
+        Assert.Equal(Data.userInfo.userID, (string?)server[IndexEntry]);
+        Assert.False(game.Road.tryAgainPanel.Active);
+    }
+
     [Fact]
     public void TheBackKeyAsksAboutQuitting()
     {

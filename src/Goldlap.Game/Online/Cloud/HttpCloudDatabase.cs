@@ -100,6 +100,8 @@ public sealed class HttpCloudDatabase : ICloudDatabase
     }
 
     /// <summary>
+    /// The database answers every request in JSON, a write with what it wrote. Anything else, such as a sign-in page or a
+    /// redirect to one, comes from something in its way, and the database has not been reached.
     /// Errors are named by their kind alone: an exception's message may quote the address, and with it the token.
     /// </summary>
     private async Task<CloudAnswer> SendAsync(HttpMethod method, string path, JsonObject? children)
@@ -109,26 +111,41 @@ public sealed class HttpCloudDatabase : ICloudDatabase
             var node = string.Join('/', CloudPath.Split(path).Select(Uri.EscapeDataString));
             using var request = new HttpRequestMessage(method, $"{_address}/{node}.json{_query}");
             request.Content = children is null ? null : Body(children);
-            var completion = children is null
-                ? HttpCompletionOption.ResponseContentRead
-                : HttpCompletionOption.ResponseHeadersRead;
-            using var response = await _client.SendAsync(request, completion, _closing.Token);
+            using var response = await _client.SendAsync(request, _closing.Token);
+            if ((int)response.StatusCode is >= 300 and < 400)
+            {
+                return Unreached($"redirected to {(int)response.StatusCode}");
+            }
+
+            if (!response.IsSuccessStatusCode)
+            {
+                _isReachable = true;
+                return CloudAnswer.Failure($"The server answered {(int)response.StatusCode}.");
+            }
+
+            var value = CloudTree.Parse(await response.Content.ReadAsByteArrayAsync(_closing.Token));
             _isReachable = true;
-            return response.IsSuccessStatusCode
-                ? CloudAnswer.Success(children is null ? CloudTree.Parse(await response.Content.ReadAsByteArrayAsync()) : null)
-                : CloudAnswer.Failure($"The server answered {(int)response.StatusCode}.");
+            return CloudAnswer.Success(children is null ? value : null);
         }
-        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException
-            or UriFormatException or HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded })
+        catch (JsonException)
+        {
+            return Unreached("not the database's answer");
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException or UriFormatException
+            or HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded })
         {
             return CloudAnswer.Failure($"The request or its answer is unusable ({error.GetType().Name}).");
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
         {
-            _isReachable = false;
-            var cause = (error as HttpRequestException)?.HttpRequestError.ToString() ?? "timed out";
-            return CloudAnswer.Failure($"No connection ({cause}).");
+            return Unreached((error as HttpRequestException)?.HttpRequestError.ToString() ?? "timed out");
         }
+    }
+
+    private CloudAnswer Unreached(string cause)
+    {
+        _isReachable = false;
+        return CloudAnswer.Failure($"No connection ({cause}).");
     }
 
     /// <summary>Nothing else is sent while the game believes itself offline, so only this notices the server's return.</summary>
