@@ -135,7 +135,12 @@ public sealed class PopUpGateTests
                 data.OfferedGold = 12_345;
             }
         });
-        if (way == Return.LongAbsence)
+        if (way == Return.FromTheDozerOnAFullBoard)
+        {
+            // As a press on Create does just as the board comes back.
+            game.Board.ShowBoardFull();
+        }
+        else
         {
             game.Run.Pause();
             game.Host.PassTime(TimeSpan.FromHours(3));
@@ -246,7 +251,10 @@ public sealed class PopUpGateTests
         var box = ScreenBox(toast);
         foreach (var dialog in open)
         {
-            Assert.False(box.IntersectsWith(ScreenBox(dialog.Window)), $"\"{toast.Text}\" lies across {NameOf(dialog)}.");
+            // As drawn: a dialog grows in from nothing.
+            var window = ScreenBox(dialog.Window);
+            window.Inflate(window.Width * (dialog.Window.Scale.X - 1) / 2, window.Height * (dialog.Window.Scale.Y - 1) / 2);
+            Assert.False(box.IntersectsWith(window), $"\"{toast.Text}\" lies across {NameOf(dialog)}.");
         }
     }
 
