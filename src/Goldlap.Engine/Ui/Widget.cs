@@ -42,6 +42,9 @@ public partial class Widget : Visual
     /// <summary>Whether it is still drawn although hidden, as a popup is while it shrinks away.</summary>
     protected internal virtual bool Lingers => false;
 
+    /// <summary>Whether the pointer goes through it and all within it to what lies under, as if it were not shown.</summary>
+    protected internal virtual bool PassesPointer => false;
+
     /// <summary>A part of its box that it paints over entirely. What lies under the largest one on screen is not drawn.</summary>
     protected internal virtual SKRect OpaqueArea => SKRect.Empty;
 
@@ -67,7 +70,7 @@ public partial class Widget : Visual
 
     private static Widget? HitTest(Scenes.Node node, Vector2 pointInParent)
     {
-        if (!node.Active
+        if (!node.Active || node is Widget { PassesPointer: true }
             || (node is not Widget && node.Children.Count == 0) || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
         {
             return null;

@@ -91,11 +91,16 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
         }
     }
 
+    /// <summary>The cars are on the board and saved at once; the notice waits for its moment.</summary>
     private static void Announce(string term)
     {
-        UIManagerCombine.Instance.AlertPopUp.Tell(T(term));
-        Audio.Play("Relic");
         Data.Save();
+        var dialog = UIManagerCombine.Instance.AlertPopUp;
+        UIManagerCombine.Instance.Gate.Open(dialog, () =>
+        {
+            dialog.Tell(T(term));
+            Audio.Play("Relic");
+        }, key: term);
     }
 
     private (Car First, Car Second)? FreePairOf(int level)

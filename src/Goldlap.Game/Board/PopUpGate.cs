@@ -1,75 +1,108 @@
-using Goldlap.Game.Goals.Tutorial;
-
 namespace Goldlap.Game.Board;
 
 /// <summary>
-/// Holds back the popups that open by themselves, rather than at a click, until a quiet moment: nothing is held down, the last
-/// click is a second old, the tutor waits for no click, and the board is not being left. A popup that grew over a button just
-/// as it was pressed would swallow the click meant for the button.
+/// Holds back the popups that open by themselves, rather than at a click, until the board lies bare and quiet: no panel, popup
+/// or dialog is open and none has been for a second, nothing is held down, the last click is a second old, the tutor waits for
+/// no click, and the board is not being left. Then it opens one of them, and the next waits for that one to close. A popup that
+/// grew over a button just as it was pressed would swallow the click meant for the button, so for its first moments the popup
+/// lets clicks through.
 /// </summary>
-public sealed class PopUpGate(Tutor tutor) : Node
+public sealed class PopUpGate(UIManagerCombine screen) : Node
 {
     /// <summary>A player who has just clicked is likely to click again.</summary>
     public const float QuietSeconds = 1;
 
-    private readonly List<(PopUp PopUp, Action Open, Func<bool>? Awaits)> _waiting = [];
+    /// <summary>How long a popup that opened by itself lets clicks through: about as long as a player takes to see it.</summary>
+    public const float UnseenSeconds = 0.4f;
+
+    private readonly List<(object Key, PopUp PopUp, Action Open, Func<bool>? Awaits)> _waiting = [];
     private double _lastClick = double.NegativeInfinity;
 
-    /// <summary>Whether a popup may open now without meeting a click.</summary>
+    /// <summary>When something last covered the board.</summary>
+    private double _lastCovered = double.NegativeInfinity;
+
+    private PopUp? _lastOpened;
+
+    /// <summary>Whether a popup may open now without meeting a click or lying over something else.</summary>
     public bool IsQuiet
     {
         get
         {
-            NoteClicks();
-            return !Stage.Input.IsHeld && Stage.UnscaledTime - _lastClick >= QuietSeconds && !TutorWaitsForClick
-                && !Data.IsChangingScene;
+            NoteClicksAndCovers();
+            return !IsCovered && !Stage.Input.IsHeld && Stage.UnscaledTime - Math.Max(_lastClick, _lastCovered) >= QuietSeconds
+                && !screen.Tutor.WaitsForPress;
         }
     }
 
-    public bool IsWaiting(PopUp popUp) => _waiting.Exists(entry => entry.PopUp == popUp);
+    /// <summary>Whether the popup it opened last still lets clicks through. It covers the screen all the same.</summary>
+    public bool IsShowingUnseen => _lastOpened is { Active: true, TakesClicks: false };
+
+    public bool IsWaiting(PopUp popUp) => _waiting.Exists(entry => Equals(entry.Key, popUp));
 
     /// <summary>
     /// Calls <paramref name="open"/> at once if the moment is quiet, else at the first quiet moment that follows, and then only
-    /// when <paramref name="awaits"/> has become false too. A later call for the same popup takes the place of an earlier one.
+    /// when <paramref name="awaits"/> has become false too. A later call with the same key, by default the popup, takes the
+    /// place of an earlier one; a shared dialog that tells several things gives each its own key.
     /// </summary>
-    public void Open(PopUp popUp, Action open, Func<bool>? awaits = null)
+    public void Open(PopUp popUp, Action open, Func<bool>? awaits = null, object? key = null)
     {
-        _waiting.RemoveAll(entry => entry.PopUp == popUp);
-        _waiting.Add((popUp, open, awaits));
+        key ??= popUp;
+        _waiting.RemoveAll(entry => Equals(entry.Key, key));
+        _waiting.Add((key, popUp, open, awaits));
         OpenWhatMay();
     }
 
     protected override void OnFrame()
     {
-        NoteClicks();
+        NoteClicksAndCovers();
         OpenWhatMay();
     }
 
-    private bool TutorWaitsForClick => tutor.WaitsForPress;
+    /// <summary>Whether a panel, a popup or a dialog is open, or the scene is changing.</summary>
+    private bool IsCovered => screen.PanelOnCheck() || screen.AlertPopUp.Active || HasOpenPopUp(screen.PopUps)
+        || HasOpenPopUp(Stage.Lasting.Ui) || Data.IsChangingScene;
 
-    private void NoteClicks()
+    private static bool HasOpenPopUp(Node layer)
+    {
+        for (var i = 0; i < layer.Children.Count; i++)
+        {
+            if (layer.Children[i] is PopUp { Active: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void NoteClicksAndCovers()
     {
         if (Stage.Input.WentDown || Stage.Input.WentUp)
         {
             _lastClick = Stage.UnscaledTime;
         }
+
+        if (IsCovered)
+        {
+            _lastCovered = Stage.UnscaledTime;
+        }
     }
 
+    // One at a time, in the order asked for; one that finds it has nothing to show lets the next have its turn.
     private void OpenWhatMay()
     {
-        if (_waiting.Count == 0 || !IsQuiet)
-        {
-            return;
-        }
-
-        // In the order asked for, as they opened before there was a gate.
-        for (var i = 0; i < _waiting.Count; i++)
+        for (var i = 0; i < _waiting.Count && IsQuiet; i++)
         {
             var entry = _waiting[i];
             if (entry.Awaits?.Invoke() != true)
             {
                 _waiting.RemoveAt(i--);
                 entry.Open();
+                if (entry.PopUp.Active)
+                {
+                    entry.PopUp.TakeNoClicksFor(UnseenSeconds);
+                    _lastOpened = entry.PopUp;
+                }
             }
         }
     }

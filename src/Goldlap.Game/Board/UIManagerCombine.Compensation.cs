@@ -30,10 +30,10 @@ public sealed partial class UIManagerCombine
             $"Level:{level}|BeforeRuby:{before}|AddRuby:{amount}|SumRuby:{Data.RubyCnt}|Time:{Stage.Host.UtcNow}");
         UpdateRubyText();
         FBManager.Instance.SaveData();
-        AlertPopUp.Hide();
         if (level > 0)
         {
-            AlertPopUp.Tell($"'{T("S2CI001")}'\n{T("S2CI006")}{(amount == 0 ? "" : Statement(before, amount))}");
+            var statement = $"'{T("S2CI001")}'\n{T("S2CI006")}{(amount == 0 ? "" : Statement(before, amount))}";
+            Gate.Open(AlertPopUp, () => AlertPopUp.Tell(statement), key: RepricedVersion);
         }
     }
 

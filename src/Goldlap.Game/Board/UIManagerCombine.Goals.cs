@@ -22,11 +22,14 @@ public sealed partial class UIManagerCombine
 
     public Tutor Tutor => field ??= new Tutor(this);
 
-    public PopUpGate Gate => field ??= new PopUpGate(Tutor);
+    public PopUpGate Gate => field ??= new PopUpGate(this);
 
     public void PopAttendenceCheck() => _attendenceCheckPopUp.Show();
 
-    /// <summary>Offers our other games once a run, but never over a lesson.</summary>
+    /// <summary>
+    /// Offers our other games once a run, once every lesson is learnt and the tutor has gone: a lesson that a race teaches
+    /// stays to learn when its reminder has gone.
+    /// </summary>
     private void NewGameCheck()
     {
         if (!Data.isNoAD && !Data.isNewGame)
@@ -51,6 +54,6 @@ public sealed partial class UIManagerCombine
     private void StartGoals()
     {
         Add(new ResetKey());
-        After(1, () => Gate.Open(newGamePopup, NewGameCheck, awaits: () => Tutor.Active));
+        After(1, () => Gate.Open(newGamePopup, NewGameCheck, awaits: () => Tutor.Active || !Data.IsTutComplete()));
     }
 }

@@ -11,6 +11,12 @@ public class PopUp : Widget
 
     private ScrollView? _scrollRect;
 
+    /// <summary>Until then, by the clock that ignores the time scale, clicks go through it.</summary>
+    private double _unseenUntil = double.NegativeInfinity;
+
+    /// <summary>A press that went through it is still held, and its release must reach the same place.</summary>
+    private bool _isPressedThrough;
+
     public PopUp()
     {
         (Active, BlocksPointer) = (false, true);
@@ -21,6 +27,11 @@ public class PopUp : Widget
     public Widget Window { get; }
 
     protected override bool Lingers => Window.Scale.X > 0;
+
+    /// <summary>False while clicks go through it.</summary>
+    public bool TakesClicks => !PassesPointer;
+
+    protected override bool PassesPointer => Stage.UnscaledTime < _unseenUntil || _isPressedThrough;
 
     /// <summary>What each of a popup's buttons does besides its own action.</summary>
     public virtual void OnAnyButtonClick()
@@ -37,6 +48,12 @@ public class PopUp : Widget
         Show();
     }
 
+    /// <summary>
+    /// Lets clicks go through it, to what the player aimed at, for its first moments on the screen: a popup that opened by
+    /// itself may grow in just as the player presses something else.
+    /// </summary>
+    public void TakeNoClicksFor(float seconds) => _unseenUntil = Stage.UnscaledTime + seconds;
+
     public void ScrollRectControl(bool active) => _scrollRect?.Inertia = active;
 
     protected void SetContent(Widget content)
@@ -52,8 +69,12 @@ public class PopUp : Widget
         Window.ScaleTo(1, Seconds).Eased(Ease.OutCubic).Unscaled().Then(() => ScrollRectControl(true));
     }
 
+    protected override void OnFrame() =>
+        _isPressedThrough = Stage.Input.IsHeld && (_isPressedThrough || Stage.UnscaledTime < _unseenUntil);
+
     protected override void OnHidden()
     {
+        (_unseenUntil, _isPressedThrough) = (double.NegativeInfinity, false);
         Window.StopTweens();
         Window.ScaleTo(0, Seconds).Unscaled();
     }

@@ -9,11 +9,11 @@ public sealed class UISimpleMessageAlert : Plate
     private const float _activeFalseDelayTime = 1.4f;
     private const float fadetime = 0.5f;
 
-    /// <summary>Between a moved toast and the dialog whose heading it keeps clear of.</summary>
+    /// <summary>Between a moved toast and the dialog it keeps clear of.</summary>
     private const float Clearance = 16;
 
-    /// <summary>A toast moved above a dialog stays at least this far below the top of the screen.</summary>
-    private const float TopRoom = 160;
+    /// <summary>A toast moved above a dialog stays this far from the top of the screen, and one moved below from the bottom.</summary>
+    private const float EdgeRoom = 24;
 
     private static readonly string[] simpleMsg =
         ["C002001", "C002002", "C002003", "C002004", "C002005", "C002006", "C002007", "C001003", "C002008", "C002009"];
@@ -63,11 +63,11 @@ public sealed class UISimpleMessageAlert : Plate
         this.FadeTo(0, fadetime).Delayed(_activeFalseDelayTime).Unscaled().Then(Hide);
         Position = Vector2.Zero;
         LayOutNow();
-        KeepClearOfHeadings();
+        KeepClearOfDialogs();
     }
 
-    /// <summary>The heading of the open dialog that is drawn last, as it is once grown, in screen units.</summary>
-    private static SKRect? TopHeading(Node under)
+    /// <summary>The windows of the open dialogs taken together, as they are once grown, in screen units.</summary>
+    private static SKRect? Dialogs(Node under)
     {
         SKRect? found = null;
         for (var i = 0; i < under.Children.Count; i++)
@@ -78,37 +78,37 @@ public sealed class UISimpleMessageAlert : Plate
                 continue;
             }
 
-            if (child is PopUp { Window: var window } && window.Children.Count > 0 && window.Children[0] is Sheet sheet)
+            var inner = child is PopUp { Window: var window } ? SKRect.Create(
+                window.WorldPosition.X - (window.Size.X / 2), window.WorldPosition.Y - (window.Size.Y / 2), window.Size.X,
+                window.Size.Y) : Dialogs(child);
+            if (inner is { } box)
             {
-                var top = window.WorldPosition.Y - (window.Size.Y / 2);
-                var height = sheet.Padding.Top + sheet.Heading.Size.Y + sheet.Heading.Margin.Bottom;
-                found = SKRect.Create(window.WorldPosition.X - (window.Size.X / 2), top, window.Size.X, height);
+                found = found is { } before ? SKRect.Union(before, box) : box;
             }
-
-            found = TopHeading(child) ?? found;
         }
 
         return found;
     }
 
-    protected override void OnFrame() => KeepClearOfHeadings();
+    protected override void OnFrame() => KeepClearOfDialogs();
 
-    // Above the dialog while there is room, else just below its heading.
-    private void KeepClearOfHeadings()
+    // Where it was put, if that is clear; else above the dialogs, else below them, wherever there is more room.
+    private void KeepClearOfDialogs()
     {
-        if (Parent is null || TopHeading(Parent) is not { } heading)
+        if (Parent is null || Dialogs(Parent) is not { } dialogs)
         {
             return;
         }
 
         var (middle, halfHeight) = (WorldPosition.Y, Size.Y / 2);
-        if (middle + halfHeight + Clearance <= heading.Top || middle - halfHeight - Clearance >= heading.Bottom)
+        if (middle + halfHeight + Clearance <= dialogs.Top || middle - halfHeight - Clearance >= dialogs.Bottom)
         {
             return;
         }
 
-        var above = heading.Top - Clearance - halfHeight;
-        var target = above - halfHeight >= TopRoom ? above : heading.Bottom + Clearance + halfHeight;
+        var above = dialogs.Top - Clearance - halfHeight;
+        var below = dialogs.Bottom + Clearance + halfHeight;
+        var target = above - halfHeight >= EdgeRoom || dialogs.Top > Screen.Height - dialogs.Bottom ? above : below;
         Position += new Vector2(0, target - middle);
     }
 }

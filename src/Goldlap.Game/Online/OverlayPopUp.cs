@@ -7,6 +7,7 @@ public class OverlayPopUp : PopUp
 {
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (Stage.Input.TakeKey(Key.Escape))
         {
             OnAnyButtonClick();

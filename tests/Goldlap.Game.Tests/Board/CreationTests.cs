@@ -96,7 +96,15 @@ public sealed class CreationTests
             data.dozerGiftCar.AddRange([1, 3]);
             (data.racing2RewardType, data.racing2RewardCnt) = (CAR_TYPE.WATER, 5);
         });
-        Assert.Equal((T("S2CA001"), 2), (game.Board.AlertPopUp.AlertText, LevelManager.Instance!.LV));
+        Assert.Equal((T("D001005"), 2), (game.Board.AlertPopUp.AlertText, LevelManager.Instance!.LV));
+
+        // Each in its turn: the first element car, then the race's notice.
+        game.Press(Engine.Input.Key.Escape);
+        game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        Assert.True(game.Board._newCarAlertPopUp.Active);
+        game.Press(Engine.Input.Key.Escape);
+        game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        Assert.Equal((true, T("S2CA001")), (game.Board.AlertPopUp.Active, game.Board.AlertPopUp.AlertText));
 
         game.Restart(crash: true).Continue();
 

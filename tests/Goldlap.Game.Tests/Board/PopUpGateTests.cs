@@ -1,4 +1,6 @@
 using Goldlap.Game.Board;
+using Goldlap.Game.GameMenu;
+using Goldlap.Game.Goals;
 using Goldlap.Game.Goals.Tutorial;
 using Goldlap.Game.Settings;
 using Goldlap.Tools.Headless;
@@ -107,6 +109,158 @@ public sealed class PopUpGateTests
         Assert.True(popUp.Active);
     }
 
+    public enum Return
+    {
+        LongAbsence,
+        FromTheDozerOnAFullBoard,
+    }
+
+    /// <summary>
+    /// The player waits a moment on each dialog and closes it with the back key. Each dialog that opens by itself must find the
+    /// board bare and quiet, and no toast may lie across a dialog.
+    /// </summary>
+    [Theory]
+    [InlineData(Return.LongAbsence, new[] { "UIK_WelcomeBack", "UIK_MoreGames", "UIK_DailyReward" })]
+    [InlineData(Return.FromTheDozerOnAFullBoard, new[] { "D001005", "UIK_WelcomeBack" })]
+    public void DialogsThatOpenByThemselvesComeOneAtATimeOnTheBareBoard(Return way, string[] expected)
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            (data.attendCooltime, data.isNewGame) = way == Return.LongAbsence ? (0, false) : (data.attendCooltime, true);
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+            if (way == Return.FromTheDozerOnAFullBoard)
+            {
+                data.GiveCars([.. Enumerable.Repeat(3, data.myCarMax - 1)]);
+                data.dozerGiftCar.AddRange([1, 1]);
+                data.OfferedGold = 12_345;
+            }
+        });
+        if (way == Return.FromTheDozerOnAFullBoard)
+        {
+            // As a press on Create does just as the board comes back.
+            game.Board.ShowBoardFull();
+        }
+        else
+        {
+            game.Run.Pause();
+            game.Host.PassTime(TimeSpan.FromHours(3));
+            game.Run.Resume();
+        }
+
+        var (seen, before, since, lastCovered) = (new List<string>(), new List<PopUp>(), 0f, double.NegativeInfinity);
+        for (var frame = 0; frame < 70 * 60; frame++)
+        {
+            var open = OpenDialogs(game);
+            foreach (var dialog in open.Except(before))
+            {
+                var quiet = game.Stage.UnscaledTime - lastCovered;
+                Assert.True(
+                    before.Count == 0 && !game.Board.PanelOnCheck() && quiet >= PopUpGate.QuietSeconds - 0.001,
+                    $"{NameOf(dialog)} opened over [{string.Join(", ", before.Select(NameOf))}], {quiet:0.00} s after the last.");
+                (seen, before) = ([.. seen, NameOf(dialog)], [.. before, dialog]);
+            }
+
+            AssertNoToastAcross(game, open);
+            (since, lastCovered) = open.Count == 0 ? (0, lastCovered) : (since + HeadlessGame.FrameSeconds, game.Stage.UnscaledTime);
+            if (since >= 0.6f)
+            {
+                game.Press(Engine.Input.Key.Escape);
+                (open, since) = (OpenDialogs(game), 0);
+            }
+
+            before = open;
+            game.Frame();
+        }
+
+        // The daily reward, closed without being taken, comes again.
+        Assert.Equal(expected, seen.Distinct());
+    }
+
+    [Fact]
+    public void OurOtherGamesWaitWhileTheGameMenuIsOpenAndASecondAfterItCloses()
+    {
+        using var game = HeadlessGame.AtBoard(data => data.isNewGame = false);
+        var (popUp, menu) = (game.Board.newGamePopup, game.Open<GamePanel>());
+        game.Advance(10);
+        Assert.Equal((true, false), (menu.Active, popUp.Active));
+
+        game.Press(Engine.Input.Key.Escape);
+        game.Advance(PopUpGate.QuietSeconds - 0.1f);
+        Assert.Equal((false, false), (menu.Active, popUp.Active));
+        game.Advance(0.2f);
+        Assert.True(popUp.Active);
+    }
+
+    public enum Aim
+    {
+        TheStore,
+        TheDialogsCloseButton,
+    }
+
+    /// <summary>
+    /// A click that comes as the daily reward grows in goes to what lies under it: the store opens, and like any panel it closes
+    /// the popup, which comes again at the next poll. A later click is the dialog's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, Aim.TheStore, true, false, false)]
+    [InlineData(0.3f, Aim.TheStore, true, false, false)]
+    [InlineData(0.5f, Aim.TheStore, false, false, true)]
+    [InlineData(0.1f, Aim.TheDialogsCloseButton, false, false, true)]
+    [InlineData(0.5f, Aim.TheDialogsCloseButton, false, true, true)]
+    public void ADialogThatOpenedByItselfTakesNoClickForItsFirstMoments(
+        float after, Aim aim, bool storeOpens, bool checks, bool stays)
+    {
+        using var game = HeadlessGame.AtBoard(data => data.attendCooltime = 0);
+        var (popUp, store) = (game.Board._attendenceCheckPopUp, game.Board._storePanel);
+        game.AdvanceUntil(() => popUp.Active, 35);
+        game.Advance(after);
+
+        // Where the player's finger comes down, whatever lies there now.
+        var point = aim == Aim.TheStore
+            ? game.Board.StoreButton.WorldPosition
+            : popUp.Sheet.CloseButton!.WorldPosition;
+        game.PointerDown(point);
+        game.Advance(0.2f);
+        game.PointerUp(point);
+        game.Settle();
+
+        // While a reward is due, the close button takes it.
+        Assert.Equal((storeOpens, checks, stays), (store.Active, popUp._rewardPopUp.Active, popUp.Active));
+    }
+
+    private static List<PopUp> OpenDialogs(HeadlessGame game) =>
+        [.. game.Board.PopUps.Children.OfType<PopUp>().Append(game.Board.AlertPopUp).Where(popUp => popUp.Active)];
+
+    private static string NameOf(PopUp dialog) => dialog switch
+    {
+        Goldlap.Game.Track.GoldPopUp => "UIK_WelcomeBack",
+        AttendenceCheckPopUp => "UIK_DailyReward",
+        NewGamePopUp => "UIK_MoreGames",
+        AlertPopUp alert => alert.AlertText == T("D001005") ? "D001005" : alert.AlertText,
+        _ => dialog.GetType().Name,
+    };
+
+    private static void AssertNoToastAcross(HeadlessGame game, List<PopUp> open)
+    {
+        var toast = game.Board._simpleMessageAlert;
+        if (!toast.Active)
+        {
+            return;
+        }
+
+        var box = ScreenBox(toast);
+        foreach (var dialog in open)
+        {
+            // As drawn: a dialog grows in from nothing.
+            var window = ScreenBox(dialog.Window);
+            window.Inflate(window.Width * (dialog.Window.Scale.X - 1) / 2, window.Height * (dialog.Window.Scale.Y - 1) / 2);
+            Assert.False(box.IntersectsWith(window), $"\"{toast.Text}\" lies across {NameOf(dialog)}.");
+        }
+    }
+
+    private static SkiaSharp.SKRect ScreenBox(Widget widget) => SkiaSharp.SKRect.Create(
+        widget.WorldPosition.X - (widget.Size.X / 2), widget.WorldPosition.Y - (widget.Size.Y / 2), widget.Size.X, widget.Size.Y);
+
     private static HeadlessGame BoardFor(Opener opener)
     {
         var host = new HeadlessHost();
@@ -117,10 +271,9 @@ public sealed class PopUpGateTests
             data.carCreateCnt = data.carCreateMax;
             (data.attendCooltime, data.isNewGame, data.review) =
                 (opener == Opener.DailyReward ? 0 : data.attendCooltime, opener != Opener.OtherGames, opener != Opener.Rating);
-            if (opener == Opener.WelcomeBack)
-            {
-                data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
-            }
+
+            // The levels below are known, so the car of the click brings no popup of its own for the gate to wait on.
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: opener == Opener.WelcomeBack);
         });
     }
 

@@ -72,7 +72,7 @@ public sealed class UIFrameTests : IDisposable
     [InlineData(Dialog.WelcomeBack, false)]
     [InlineData(Dialog.DailyReward, true)]
     [InlineData(Dialog.OtherGames, false)]
-    public void AToastKeepsClearOfTheHeadingOfTheDialogItShowsOver(Dialog dialog, bool isTwoLines)
+    public void AToastKeepsClearOfTheDialogItShowsOver(Dialog dialog, bool isTwoLines)
     {
         var board = _game.Board;
         PopUp popUp = dialog switch
@@ -94,8 +94,8 @@ public sealed class UIFrameTests : IDisposable
         board._simpleMessageAlert.MessageAlert(isTwoLines ? $"{T("C023011")}\n{T("C023014")}" : T("C023012"));
         _game.Frame();
 
-        var (toast, heading) = (ScreenBox(board._simpleMessageAlert), ScreenBox(((Sheet)popUp.Window.Children[0]).Heading));
-        Assert.False(toast.IntersectsWith(heading), $"The toast {toast} lies over the heading {heading}.");
+        var (toast, window) = (ScreenBox(board._simpleMessageAlert), ScreenBox(popUp.Window));
+        Assert.False(toast.IntersectsWith(window), $"The toast {toast} lies over the dialog {window}.");
         Assert.True(toast.Top >= 0 && toast.Bottom <= Screen.Height);
     }
 

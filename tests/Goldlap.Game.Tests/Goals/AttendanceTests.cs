@@ -1,3 +1,4 @@
+using Goldlap.Game.Board;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Goals;
@@ -29,6 +30,7 @@ public sealed class AttendanceTests
             (data.activeSkillCoolTimeInitLV, data.isDozerReset, data.attendCooltime) = (3, false, 20));
         var popUp = game.Board._attendenceCheckPopUp;
         game.AdvanceUntil(() => popUp.Active, 31);
+        game.Advance(PopUpGate.UnseenSeconds);
 
         game.Click(popUp.Sheet.CloseButton!);
         Assert.Equal((50, 0, true), (Data.RubyCnt, Data.activeSkillCoolTimeInitLV, Data.IsDozerReset));

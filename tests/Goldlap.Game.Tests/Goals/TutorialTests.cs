@@ -193,6 +193,34 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void OurOtherGamesWaitForTheTutorialAndAClosedPopUpBringsTheLessonBackAtOnce()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(0, 1, 2);
+            (data.RacingSkillLV, data.isNewGame) = (1, false);
+            data.MainTutorial[TutorialStep.Stopper] = data.MainTutorial[TutorialStep.Booster] = false;
+        });
+        var (tutor, otherGames) = (game.Board.Tutor, game.Board.newGamePopup);
+        game.Advance(2);
+        Assert.Equal(("T000021", Gesture.Press), (tutor.Current?.Term, tutor.Current?.Gesture));
+
+        game.Click(game.Board.GoldTwiceButton);
+        game.Settle();
+        Assert.Null(tutor.Current);
+        game.Press(Engine.Input.Key.Escape);
+        Assert.Equal("T000021", tutor.Current?.Term);
+
+        game.Advance(30);
+        Assert.False(otherGames.Active);
+
+        // As a race that teaches the last two steps would.
+        Data.MainTutorial[TutorialStep.Stopper] = Data.MainTutorial[TutorialStep.Booster] = true;
+        game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        Assert.True(otherGames.Active);
+    }
+
+    [Fact]
     public void WinningTheFirstMapLeadsToTheSecondRailBeforeAnyOtherStep()
     {
         using var game = HeadlessGame.AtBoard(data =>

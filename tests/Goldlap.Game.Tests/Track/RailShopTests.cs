@@ -60,14 +60,15 @@ public sealed class RailShopTests
         var button = game.Board.railPanel.button;
         Assert.False(button.IsShown);
 
-        // A car that no click made is presented a quiet second after the click that opened the shop.
+        // A car that no click made is presented only once the shop has closed.
         CombineManager2.Instance!.CreateNewCar(CAR_TYPE.FIRE, 0);
-        game.Advance(PopUpGate.QuietSeconds);
-        game.ClickTerm("UIK_Ok");
-        game.Settle();
+        game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        Assert.False(game.Board._newCarAlertPopUp.Active);
         game.Click(button);
 
         Assert.Equal(2, LevelManager.Instance!.LV);
+        game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        Assert.True(game.Board._newCarAlertPopUp.Active);
     }
 
     private static HeadlessGame AtShop(Action<DataManager>? arrange = null)

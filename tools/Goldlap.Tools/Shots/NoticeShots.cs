@@ -19,6 +19,7 @@ public sealed class NoticeShots : IShotScript
         using (var game = studio.AtBoard(data => data.isNewGame = false))
         {
             game.Advance(1);
+            game.Settle();
             game.Click(game.Board.newGamePopup.GameButtons[0]);
             studio.Shoot(game, "toast-over-offer");
             game.Press(Engine.Input.Key.Escape);
@@ -27,6 +28,23 @@ public sealed class NoticeShots : IShotScript
             game.Board._simpleMessageAlert.MessageAlert(UISimpleMessageAlert.Message.NoCreateCharge, Theme.Red);
             game.Advance(0.2f);
             studio.Shoot(game, "toast-over-dialog");
+        }
+
+        // Back from the Dozer with a full board: the board-full toast, the cars' notice, and the welcome back after it.
+        using (var game = studio.AtBoard(data =>
+        {
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+            data.GiveCars([.. Enumerable.Repeat(3, data.myCarMax - 1)]);
+            data.dozerGiftCar.AddRange([1, 1]);
+            data.OfferedGold = 12_345;
+        }))
+        {
+            game.Board.ShowBoardFull();
+            game.Settle();
+            studio.Shoot(game, "toast-over-notice");
+            game.Press(Engine.Input.Key.Escape);
+            game.Advance(PopUpGate.QuietSeconds + 0.3f);
+            studio.Shoot(game, "welcome-back-after-notice");
         }
 
         // A folder in the save's place makes every save fail.

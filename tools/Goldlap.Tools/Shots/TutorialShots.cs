@@ -1,3 +1,5 @@
+using Goldlap.Game.Goals.Tutorial;
+using Goldlap.Tools.Headless;
 using Goldlap.Tools.Players;
 
 namespace Goldlap.Tools.Shots;
@@ -20,6 +22,21 @@ public sealed class TutorialShots : IShotScript
             };
             player.FinishTutorial();
             player.Act();
+        }
+
+        // The reminder of what a race is still to teach comes back as soon as a popup over it closes.
+        using (var reminded = studio.AtBoard(data =>
+        {
+            data.GiveCars(0, 1, 2);
+            (data.RacingSkillLV, data.isNewGame) = (1, false);
+            data.MainTutorial[TutorialStep.Stopper] = data.MainTutorial[TutorialStep.Booster] = false;
+        }))
+        {
+            reminded.Advance(1);
+            reminded.Click(reminded.Board.GoldTwiceButton);
+            reminded.Settle();
+            reminded.Press(Engine.Input.Key.Escape);
+            studio.Shoot(reminded, "tutorial-reminder-after-popup");
         }
 
         using var winner = studio.AtBoard(data => (data.racingMaxLv[0], data.railTutorial) = (DataManager.RACING_MAX_LV, false));

@@ -33,12 +33,14 @@ public sealed partial class Tutor
         or TutorialStep.RacingSkill or TutorialStep.Race or TutorialStep.LearnSkill;
 
     /// <summary>
-    /// Never points at what cannot be pressed: it waits for a popup, leads out of a panel, and scrolls to a row.
+    /// Never points at what cannot be pressed: it waits for a popup, also one that is still growing in and lets clicks through,
+    /// leads out of a panel, and scrolls to a row.
     /// </summary>
     private Hint? Reachable(Hint hint)
     {
         var cover = Stage.Input.WidgetAt(hint.From);
         if (Data.IsChangingScene || LevelManager.Instance!.LV != 1 || (!ShowsOverPanels && uimanager.PanelOnCheck())
+            || uimanager.Gate.IsShowingUnseen
             || hint.Target is { IsShown: false } || cover?.Ancestor<PopUp>() != hint.Target?.Ancestor<PopUp>())
         {
             return null;
