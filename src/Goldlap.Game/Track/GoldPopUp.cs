@@ -16,9 +16,19 @@ public sealed class GoldPopUp : AlertPopUp
 
     public Button goldTwiceButton { get; }
 
+    /// <summary>Opens with the amount, or shows the new amount in place if it is open already.</summary>
     public void Offer(long gold)
     {
-        Tell($"<size=84>{Markup.Coloured(N0(gold), Theme.Orange)}</size>");
+        var amount = $"<size=84>{Markup.Coloured(N0(gold), Theme.Orange)}</size>";
+        if (Active)
+        {
+            AlertText = amount;
+        }
+        else
+        {
+            Tell(amount);
+        }
+
         YesButtonText = T("UIK_OfflineCollect");
     }
 

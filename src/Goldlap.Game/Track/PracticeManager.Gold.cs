@@ -35,9 +35,9 @@ public sealed partial class PracticeManager
         if (seconds >= ShortestAbsence && gold >= 1)
         {
             // An offer not yet answered, open or waiting for its moment, takes this absence in: the player sees the sum of
-            // both and is paid it once, as it is or doubled. An ad asked for before would double the old sum alone.
+            // both and is paid it once, as it is or doubled. An ad already asked for doubles the sum too.
             Data.OfferedGold += gold;
-            rewardGold = -1;
+            rewardGold = rewardGold < 0 ? -1 : 2 * Data.OfferedGold;
             Data.Save();
             ShowOffer();
         }
@@ -48,17 +48,32 @@ public sealed partial class PracticeManager
         }
     }
 
-    /// <summary>The offer is kept in the save until the popup is answered, however long it has to wait for its moment.</summary>
-    private static void ShowOffer() => Gate.Open(GoldPopUp, () =>
+    /// <summary>
+    /// The offer is kept in the save until the popup is answered, however long it has to wait for its moment. One on screen
+    /// already shows the new sum in its place.
+    /// </summary>
+    private static void ShowOffer()
     {
-        // An offer still open closes first, and a close pays what is offered: the old offer has been paid already.
+        if (GoldPopUp.Active)
+        {
+            GoldPopUp.Offer(Data.OfferedGold);
+        }
+        else
+        {
+            Gate.Open(GoldPopUp, OpenOffer);
+        }
+    }
+
+    private static void OpenOffer()
+    {
+        // Opening the dialog begins with a close, and a close pays what is offered: not this offer, before it has been seen.
         if (Data.OfferedGold is var gold and > 0)
         {
             Data.OfferedGold = 0;
             GoldPopUp.Offer(gold);
             Data.OfferedGold = gold;
         }
-    });
+    }
 
     private void ListenForAbsence()
     {

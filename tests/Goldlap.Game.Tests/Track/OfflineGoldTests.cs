@@ -112,6 +112,21 @@ public sealed class OfflineGoldTests
         Assert.Contains(T("C005002", ("GOLD", N0(3 * HourOfGold))), game.Texts);
     }
 
+    [Fact]
+    public void AnAbsenceDuringTheDoublingAdJoinsTheOfferAndTheAdDoublesTheSum()
+    {
+        using var game = HeadlessGame.AtBoard(Arrange);
+        MinimiseFor(game, Hour);
+        game.Advance(PopUpGate.UnseenSeconds);
+        game.ClickTerm("UIK_OfflineDouble");
+
+        MinimiseFor(game, Hour * 2);
+        Assert.Equal((0, true), (GoldBesidesLaps, game.Texts.Contains(N0(3 * HourOfGold))));
+        game.WatchAd();
+
+        Assert.Equal((2 * 3 * HourOfGold, false), (GoldBesidesLaps, game.Board._goldPopUp.Active));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
