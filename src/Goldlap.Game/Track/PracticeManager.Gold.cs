@@ -106,7 +106,12 @@ public sealed partial class PracticeManager
 
     private void OnQuitting()
     {
-        PayOffer();
+        // An offer that is still waiting for its moment stays in the save, to be shown at the next start.
+        if (GoldPopUp.Active)
+        {
+            PayOffer();
+        }
+
         Data.MarkTimeOfLeaving();
     }
 

@@ -206,13 +206,7 @@ public sealed class JumpGameTests
     public void APlayerWhoDoesNothingLosesSoonAndIsBackOnTheBoardWithARestingCar()
     {
         using var game = HeadlessGame.AtBoard(data => data.GiveCars(10));
-        var menu = game.Open<GamePanel>();
-        game.Click(menu.GameButtons[(int)GamePanel.Page.Jump]);
-        game.Click(menu.MinigameSlot.StartButton);
-        game.Click(menu.minigameCarSelectPopUp.EntranceButton);
-        game.AwaitScene(SCENE_TYPE.MINIGAME);
-
-        var run = game.Find<JumpGameManager>();
+        var run = EnterFromTheBoard(game);
         game.AdvanceUntil(() => run.IsGameOver, 20);
         game.Advance(1);
         game.ClickTerm("UIK_Ok");
@@ -233,13 +227,7 @@ public sealed class JumpGameTests
             data.curRepeatQuest = (int)RepeatQuestType.MiniGame;
             data.GiveCars(10);
         });
-        var menu = game.Open<GamePanel>();
-        game.Click(menu.GameButtons[(int)GamePanel.Page.Jump]);
-        game.Click(menu.MinigameSlot.StartButton);
-        game.Click(menu.minigameCarSelectPopUp.EntranceButton);
-        game.AwaitScene(SCENE_TYPE.MINIGAME);
-
-        var run = game.Find<JumpGameManager>();
+        var run = EnterFromTheBoard(game);
         game.AdvanceUntil(() => run.IsGameStart);
         Pass(run, 37);
         game.Advance(2.5f);
@@ -285,6 +273,17 @@ public sealed class JumpGameTests
     [InlineData(360_000, "100:00:00")]
     public void TimeIsShownInHoursMinutesAndSeconds(long seconds, string text) =>
         Assert.Equal(text, JumpDashboard.DisplayTime(seconds));
+
+    /// <summary>Goes from the board to a run, through the game menu and the car picker.</summary>
+    private static JumpGameManager EnterFromTheBoard(HeadlessGame game)
+    {
+        var menu = game.Open<GamePanel>();
+        game.Click(menu.GameButtons[(int)GamePanel.Page.Jump]);
+        game.Click(menu.MinigameSlot.StartButton);
+        game.Click(menu.minigameCarSelectPopUp.EntranceButton);
+        game.AwaitScene(SCENE_TYPE.MINIGAME);
+        return game.Find<JumpGameManager>();
+    }
 
     private static HeadlessGame Started(out JumpGameManager run, int car = 0)
     {

@@ -90,7 +90,9 @@ public sealed class CloudDatabaseTests : IDisposable
     [InlineData(200, """{"a": 1, "a": 2}""", 1, false)]
     [InlineData(302, "null", 1, false)]
     [InlineData(200, "1", HttpCloudDatabase.MaxAnswerBytes + 1, true)]
-    [InlineData(401, "null", 1, true)]
+    [InlineData(503, "<html>", 1, false)]
+    [InlineData(511, "", 1, false)]
+    [InlineData(401, """{"error": "Permission denied"}""", 1, true)]
     public void ARefusalOrRubbishIsAFailureThatDoesNotQuoteTheToken(int status, string body, int repeats, bool reached)
     {
         using var database = Http(Brisk with { OfflineProbe = TimeSpan.FromDays(1) });

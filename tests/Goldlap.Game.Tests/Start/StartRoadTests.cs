@@ -13,6 +13,9 @@ public sealed class StartRoadTests
 {
     private const string IndexEntry = "User/GOOGLE/headless-device";
 
+    /// <summary>How the database itself turns a request down.</summary>
+    private static readonly (int, string) Refusal = (500, """{"error": "Internal error"}""");
+
     [Fact]
     public void ANewPlayerGetsThroughLogoAndIntroToTheBoardAndKeepsTheirRecord()
     {
@@ -151,7 +154,7 @@ public sealed class StartRoadTests
     public void ARecordThatCannotBeReadOnAFirstStartIsNotTakenForAnEmptyOne()
     {
         using var server = new LoopbackDatabase { [IndexEntry] = "old", ["GameData/old/GOODS/GOLD"] = 1 };
-        server.Intercept = request => request.Contains("GameData") ? (500, "") : null;
+        server.Intercept = request => request.Contains("GameData") ? Refusal : null;
         using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
 
         game.AwaitServer(() => game.Stage.Scene is StartScene && game.Road is { retryCnt: > 0, sceneCtrl.isReady: true });
@@ -224,7 +227,7 @@ public sealed class StartRoadTests
     {
         using var server = new LoopbackDatabase { ["GameData/old/GOODS/GOLD"] = 1 };
         server[IndexEntry] = refused == "PATCH /User" ? null : "old";
-        server.Intercept = request => request.StartsWith(refused, StringComparison.Ordinal) ? (500, "") : null;
+        server.Intercept = request => request.StartsWith(refused, StringComparison.Ordinal) ? Refusal : null;
         using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
 
         // The database holds the news of a failure back for a while of real time, so the clock must keep to it.
@@ -239,6 +242,8 @@ public sealed class StartRoadTests
     [Theory]
     [InlineData("", 200, "<html><body>Sign in to use this network</body></html>")]
     [InlineData("", 302, "")]
+    [InlineData("", 511, "<html><body>Sign in to use this network</body></html>")]
+    [InlineData("", 502, "<html><body>Bad gateway</body></html>")]
     [InlineData("GET /System/Version", 200, "")]
     [InlineData("GET /User/", 200, "\"ol")]
     [InlineData("GET /GameData/old", 200, "{\"UserInfo\": {\"Type\"")]

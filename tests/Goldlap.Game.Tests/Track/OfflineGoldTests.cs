@@ -113,6 +113,20 @@ public sealed class OfflineGoldTests
     }
 
     [Fact]
+    public void AnOfferHeldBackAtAQuitIsShownAtTheNextStartInsteadOfPaidUnseen()
+    {
+        using var game = HeadlessGame.AtBoard(Arrange);
+        game.Click(game.Board.CreateButton);
+        MinimiseFor(game, Hour);
+        Assert.False(game.Board._goldPopUp.Active);
+
+        game.Restart().Continue();
+        Assert.Equal((0, true), (GoldBesidesLaps, game.Texts.Contains(N0(HourOfGold))));
+        game.ClickTerm("UIK_OfflineCollect");
+        Assert.Equal(HourOfGold, GoldBesidesLaps);
+    }
+
+    [Fact]
     public void AnAbsenceDuringTheDoublingAdJoinsTheOfferAndTheAdDoublesTheSum()
     {
         using var game = HeadlessGame.AtBoard(Arrange);

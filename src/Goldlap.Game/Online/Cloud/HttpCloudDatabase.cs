@@ -100,8 +100,9 @@ public sealed class HttpCloudDatabase : ICloudDatabase
     }
 
     /// <summary>
-    /// The database answers every request in JSON, a write with what it wrote. Anything else, such as a sign-in page or a
-    /// redirect to one, comes from something in its way, and the database has not been reached.
+    /// The database answers every request in JSON, a write with what it wrote and a refusal with its reason. Anything else,
+    /// such as a sign-in page, a proxy's error page or a redirect, comes from something in its way, and the database has not
+    /// been reached.
     /// Errors are named by their kind alone: an exception's message may quote the address, and with it the token.
     /// </summary>
     private async Task<CloudAnswer> SendAsync(HttpMethod method, string path, JsonObject? children)
@@ -117,15 +118,11 @@ public sealed class HttpCloudDatabase : ICloudDatabase
                 return Unreached($"redirected to {(int)response.StatusCode}");
             }
 
-            if (!response.IsSuccessStatusCode)
-            {
-                _isReachable = true;
-                return CloudAnswer.Failure($"The server answered {(int)response.StatusCode}.");
-            }
-
             var value = CloudTree.Parse(await response.Content.ReadAsByteArrayAsync(_closing.Token));
             _isReachable = true;
-            return CloudAnswer.Success(children is null ? value : null);
+            return response.IsSuccessStatusCode
+                ? CloudAnswer.Success(children is null ? value : null)
+                : CloudAnswer.Failure($"The server answered {(int)response.StatusCode}.");
         }
         catch (JsonException)
         {
