@@ -15,13 +15,14 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     /// <summary>How long a popup that opened by itself lets clicks through: about as long as a player takes to see it.</summary>
     public const float UnseenSeconds = 0.4f;
 
-    private readonly List<(object Key, PopUp PopUp, Action Open, Func<bool>? Awaits)> _waiting = [];
+    private readonly List<Entry> _waiting = [];
     private double _lastClick = double.NegativeInfinity;
 
     /// <summary>When something last covered the board.</summary>
     private double _lastCovered = double.NegativeInfinity;
 
-    private PopUp? _lastOpened;
+    /// <summary>The one it opened last, while that is on screen.</summary>
+    private Entry? _shown;
 
     /// <summary>Whether a popup may open now without meeting a click or lying over something else.</summary>
     public bool IsQuiet
@@ -29,13 +30,13 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
         get
         {
             NoteClicksAndCovers();
-            return !IsCovered && !Stage.Input.IsHeld && Stage.UnscaledTime - Math.Max(_lastClick, _lastCovered) >= QuietSeconds
+            return !IsCovered && !screen.IsFading && !Stage.Input.IsHeld && Stage.UnscaledTime - Math.Max(_lastClick, _lastCovered) >= QuietSeconds
                 && !screen.Tutor.WaitsForPress;
         }
     }
 
     /// <summary>Whether the popup it opened last still lets clicks through. It covers the screen all the same.</summary>
-    public bool IsShowingUnseen => _lastOpened is { Active: true, TakesClicks: false };
+    public bool IsShowingUnseen => _shown?.PopUp is { Active: true, TakesClicks: false };
 
     public bool IsWaiting(PopUp popUp) => _waiting.Exists(entry => Equals(entry.Key, popUp));
 
@@ -48,17 +49,21 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     {
         key ??= popUp;
         _waiting.RemoveAll(entry => Equals(entry.Key, key));
-        _waiting.Add((key, popUp, open, awaits));
+        _waiting.Add(new Entry(key, popUp, open, awaits));
         OpenWhatMay();
     }
 
     protected override void OnFrame()
     {
         NoteClicksAndCovers();
+        TakeBackWhatWasUnseen();
         OpenWhatMay();
     }
 
-    /// <summary>Whether a panel, a popup or a dialog is open, or the scene is changing.</summary>
+    /// <summary>
+    /// Whether a panel, a popup or a dialog is open, or the scene is changing. The curtain that lifts as the scene begins holds a
+    /// popup back too, but asks for no quiet second after it: nothing could be pressed under it.
+    /// </summary>
     private bool IsCovered => screen.PanelOnCheck() || screen.AlertPopUp.Active || HasOpenPopUp(screen.PopUps)
         || HasOpenPopUp(Stage.Lasting.Ui) || Data.IsChangingScene;
 
@@ -88,6 +93,24 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
         }
     }
 
+    /// <summary>
+    /// A click that went through a popup still growing in may have closed it, as a menu button closes every popup. The player
+    /// never saw it, so it waits for its turn again, ahead of the others, unless it has been asked for anew meanwhile.
+    /// </summary>
+    private void TakeBackWhatWasUnseen()
+    {
+        if (_shown is not { } shown || shown.PopUp.Active)
+        {
+            return;
+        }
+
+        _shown = null;
+        if (shown.PopUp.WasClosedUnseen && !_waiting.Exists(entry => Equals(entry.Key, shown.Key)))
+        {
+            _waiting.Insert(0, shown);
+        }
+    }
+
     // One at a time, in the order asked for; one that finds it has nothing to show lets the next have its turn.
     private void OpenWhatMay()
     {
@@ -101,9 +124,11 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
                 if (entry.PopUp.Active)
                 {
                     entry.PopUp.TakeNoClicksFor(UnseenSeconds);
-                    _lastOpened = entry.PopUp;
+                    _shown = entry;
                 }
             }
         }
     }
+
+    private readonly record struct Entry(object Key, PopUp PopUp, Action Open, Func<bool>? Awaits);
 }

@@ -32,7 +32,7 @@ public sealed partial class UIManagerCombine
     /// </summary>
     private void NewGameCheck()
     {
-        if (!Data.isNoAD && !Data.isNewGame)
+        if (!Data.isNoAD)
         {
             newGamePopup.Show();
             Data.isNewGame = true;
@@ -54,6 +54,9 @@ public sealed partial class UIManagerCombine
     private void StartGoals()
     {
         Add(new ResetKey());
-        After(1, () => Gate.Open(newGamePopup, NewGameCheck, awaits: () => Tutor.Active || !Data.IsTutComplete()));
+        if (!Data.isNewGame)
+        {
+            After(1, () => Gate.Open(newGamePopup, NewGameCheck, awaits: () => Tutor.Active || !Data.IsTutComplete()));
+        }
     }
 }

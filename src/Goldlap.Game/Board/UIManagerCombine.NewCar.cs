@@ -23,7 +23,8 @@ public sealed partial class UIManagerCombine
             }
             else
             {
-                Gate.Open(_newCarAlertPopUp, () => _newCarAlertPopUp.NewCar(type, carNum));
+                // Each level in its turn: two reached while the board is covered are both shown.
+                Gate.Open(_newCarAlertPopUp, () => _newCarAlertPopUp.NewCar(type, carNum), key: (type, carNum));
             }
         }
     }

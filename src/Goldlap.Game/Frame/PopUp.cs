@@ -31,6 +31,9 @@ public class PopUp : Widget
     /// <summary>False while clicks go through it.</summary>
     public bool TakesClicks => !PassesPointer;
 
+    /// <summary>Whether it was last closed while clicks still went through it, before the player could have seen it.</summary>
+    public bool WasClosedUnseen { get; private set; }
+
     protected override bool PassesPointer => Stage.UnscaledTime < _unseenUntil || _isPressedThrough;
 
     /// <summary>What each of a popup's buttons does besides its own action.</summary>
@@ -74,6 +77,7 @@ public class PopUp : Widget
 
     protected override void OnHidden()
     {
+        WasClosedUnseen = PassesPointer;
         (_unseenUntil, _isPressedThrough) = (double.NegativeInfinity, false);
         Window.StopTweens();
         Window.ScaleTo(0, Seconds).Unscaled();

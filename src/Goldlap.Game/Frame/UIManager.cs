@@ -67,6 +67,9 @@ public abstract class UIManager : Widget
 
     public void UpdateEmeraldText(bool punch = false) => UpdateCounter(Currency.Emerald, punch);
 
+    /// <summary>Whether a curtain is over the scene or lifting from it, as it does when the scene begins.</summary>
+    public bool IsFading => sceneTransition.Active;
+
     /// <summary>Whether a menu panel is open.</summary>
     public virtual bool PanelOnCheck() => AnyActive(Panels);
 

@@ -98,12 +98,17 @@ public sealed class CreationTests
         });
         Assert.Equal((T("D001005"), 2), (game.Board.AlertPopUp.AlertText, LevelManager.Instance!.LV));
 
-        // Each in its turn: the first element car, then the race's notice.
-        game.Press(Engine.Input.Key.Escape);
-        game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        // Each in its turn, once the player has seen the last: the first element car, then the race's notice.
+        void CloseOnceSeen()
+        {
+            game.Advance(PopUpGate.UnseenSeconds);
+            game.Press(Engine.Input.Key.Escape);
+            game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        }
+
+        CloseOnceSeen();
         Assert.True(game.Board._newCarAlertPopUp.Active);
-        game.Press(Engine.Input.Key.Escape);
-        game.Advance(PopUpGate.QuietSeconds + 0.1f);
+        CloseOnceSeen();
         Assert.Equal((true, T("S2CA001")), (game.Board.AlertPopUp.Active, game.Board.AlertPopUp.AlertText));
 
         game.Restart(crash: true).Continue();

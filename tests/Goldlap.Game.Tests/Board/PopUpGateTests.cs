@@ -228,6 +228,121 @@ public sealed class PopUpGateTests
         Assert.Equal((storeOpens, checks, stays), (store.Active, popUp._rewardPopUp.Active, popUp.Active));
     }
 
+    public enum Arrival
+    {
+        FromTheDozer,
+        AfterAnHourAway,
+    }
+
+    /// <summary>A dialog due as the board begins waits for the curtain to lift: none of its first moments is spent under it.</summary>
+    [Theory]
+    [InlineData(Arrival.FromTheDozer)]
+    [InlineData(Arrival.AfterAnHourAway)]
+    public void ADialogDueAsTheBoardBeginsWaitsForTheCurtainToLift(Arrival arrival)
+    {
+        static void Arrange(DataManager data)
+        {
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+            data.GiveCars(9);
+        }
+
+        using var game = arrival == Arrival.AfterAnHourAway
+            ? HeadlessGame.AtBoard(Arrange).Restart(TimeSpan.FromHours(1))
+            : new HeadlessGame();
+        if (arrival == Arrival.FromTheDozer)
+        {
+            Saves.Settled(game.Run.Data);
+            Arrange(game.Run.Data);
+            game.Run.Data.dozerGiftCar.AddRange([1, 1]);
+        }
+
+        (game.Run.Data.userInfo.userID, game.Run.Data.SceneType) = (HeadlessGame.RecordId, DataManager.SCENE_TYPE.COMBINE);
+        var curtainLifted = double.NaN;
+        game.AdvanceUntil(() =>
+        {
+            if (Data.UIManager is not UIManagerCombine board)
+            {
+                return false;
+            }
+
+            curtainLifted = board.IsFading ? double.NaN : double.IsNaN(curtainLifted) ? game.Stage.UnscaledTime : curtainLifted;
+            return OpenDialogs(game).Count > 0;
+        }, 5);
+
+        Assert.False(double.IsNaN(curtainLifted), "It opened under the curtain.");
+    }
+
+    public enum Notice
+    {
+        DozerCars,
+        NewCar,
+        OtherGames,
+    }
+
+    /// <summary>
+    /// A click on the Store just as a notice grows in goes to the Store, which closes every popup. The player never saw the
+    /// notice, so it comes again once the board is bare.
+    /// </summary>
+    [Theory]
+    [InlineData(Notice.DozerCars)]
+    [InlineData(Notice.NewCar)]
+    [InlineData(Notice.OtherGames)]
+    public void ANoticeThatAClickWentThroughAndClosedComesAgain(Notice notice)
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(3, 3);
+            data.isNewGame = notice != Notice.OtherGames;
+            data.dozerGiftCar.AddRange(notice == Notice.DozerCars ? [1, 1] : []);
+        });
+        var board = game.Board;
+        PopUp popUp = notice switch
+        {
+            Notice.DozerCars => board.AlertPopUp,
+            Notice.OtherGames => board.newGamePopup,
+            _ => board._newCarAlertPopUp,
+        };
+        if (notice == Notice.NewCar)
+        {
+            // As a timer's car of a level never reached does.
+            board.NewCar(CAR_TYPE.BASIC, 7, 6);
+        }
+
+        game.AdvanceUntil(() => popUp.Active, 5);
+        game.Advance(0.1f);
+        game.Click(board.StoreButton.WorldPosition);
+        game.Settle();
+        Assert.Equal((true, false), (board._storePanel.Active, popUp.Active));
+
+        game.Press(Engine.Input.Key.Escape);
+        game.Advance(PopUpGate.QuietSeconds + 0.5f);
+        Assert.True(popUp.Active, "The notice never came again.");
+    }
+
+    [Fact]
+    public void TwoLevelsReachedWhileAPanelIsOpenAreEachShownInTheirTurn()
+    {
+        using var game = HeadlessGame.AtBoard(data => data.GiveCars(3, 3));
+        var (board, seen) = (game.Board, new List<string>());
+        game.Open<Game.Upgrades.RelicPanel>();
+        board.NewCar(CAR_TYPE.BASIC, 7, 6);
+        game.Advance(2);
+        board.NewCar(CAR_TYPE.BASIC, 8, 7);
+        game.Advance(2);
+        game.Press(Engine.Input.Key.Escape);
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            game.AdvanceUntil(() => board._newCarAlertPopUp.Active, 5);
+            seen.Add(string.Join("/", board._newCarAlertPopUp.Descendants().OfType<Label>().Select(label => label.Text)));
+            game.Advance(PopUpGate.UnseenSeconds);
+            game.Press(Engine.Input.Key.Escape);
+            game.Settle();
+        }
+
+        Assert.Equal(2, seen.Distinct().Count());
+    }
+
     private static List<PopUp> OpenDialogs(HeadlessGame game) =>
         [.. game.Board.PopUps.Children.OfType<PopUp>().Append(game.Board.AlertPopUp).Where(popUp => popUp.Active)];
 

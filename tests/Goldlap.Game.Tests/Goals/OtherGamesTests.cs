@@ -57,6 +57,7 @@ public sealed class OtherGamesTests
         game.AdvanceUntil(() => !tutor.Active, 20);
         game.Frame();
         Assert.True(offer.Active);
+        game.Advance(PopUpGate.UnseenSeconds);
         game.Press(Key.Escape);
         game.Advance(2);
         Assert.Equal((false, true), (offer.Active, Data.isNewGame));

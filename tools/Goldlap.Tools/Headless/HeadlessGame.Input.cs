@@ -111,6 +111,12 @@ public sealed partial class HeadlessGame
 
     private Vector2 Reach(Widget widget)
     {
+        // A player reads a popup that opened by itself before pressing any of it.
+        if (widget.IsShown && widget.Ancestor<PopUp>() is { TakesClicks: false } unseen)
+        {
+            AdvanceUntil(() => unseen.TakesClicks, 1);
+        }
+
         if (widget.IsShown && (!CanReach(widget) || widget.Ancestor<PopUp>()?.Window.Scale.X < 1))
         {
             Settle();

@@ -42,6 +42,7 @@ public sealed class NoticeShots : IShotScript
             game.Board.ShowBoardFull();
             game.Settle();
             studio.Shoot(game, "toast-over-notice");
+            game.Advance(PopUpGate.UnseenSeconds);
             game.Press(Engine.Input.Key.Escape);
             game.Advance(PopUpGate.QuietSeconds + 0.3f);
             studio.Shoot(game, "welcome-back-after-notice");
