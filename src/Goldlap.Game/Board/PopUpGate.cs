@@ -3,9 +3,9 @@ namespace Goldlap.Game.Board;
 /// <summary>
 /// Holds back the popups that open by themselves, rather than at a click, until the board lies bare and quiet: no panel, popup
 /// or dialog is open and none has been for a second, nothing is held down, the last click is a second old, the tutor waits for
-/// no click, and the board is not being left. Then it opens one of them, and the next waits for that one to close. A popup that
-/// grew over a button just as it was pressed would swallow the click meant for the button, so for its first moments the popup
-/// lets clicks through.
+/// no click (but for what the player comes back to), and the board is not being left or coming in. Then it opens one of them,
+/// and the next waits for that one to close. A popup that grew over a button just as it was pressed would swallow the click
+/// meant for the button, so for its first moments the popup lets clicks through.
 /// </summary>
 public sealed class PopUpGate(UIManagerCombine screen) : Node
 {
@@ -30,8 +30,8 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
         get
         {
             NoteClicksAndCovers();
-            return !IsCovered && !screen.IsFading && !Stage.Input.IsHeld && Stage.UnscaledTime - Math.Max(_lastClick, _lastCovered) >= QuietSeconds
-                && !screen.Tutor.WaitsForPress;
+            return !IsCovered && !screen.IsFading && !Stage.Input.IsHeld
+                && Stage.UnscaledTime - Math.Max(_lastClick, _lastCovered) >= QuietSeconds;
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     {
         key ??= popUp;
         _waiting.RemoveAll(entry => Equals(entry.Key, key));
-        _waiting.Add(new Entry(key, popUp, open, awaits));
+        _waiting.Add(new Entry(key, popUp, open, awaits, IsArrival: screen.IsFading));
         OpenWhatMay();
     }
 
@@ -117,7 +117,7 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
         for (var i = 0; i < _waiting.Count && IsQuiet; i++)
         {
             var entry = _waiting[i];
-            if (entry.Awaits?.Invoke() != true)
+            if ((entry.IsArrival || !screen.Tutor.WaitsForPress) && entry.Awaits?.Invoke() != true)
             {
                 _waiting.RemoveAt(i--);
                 entry.Open();
@@ -130,5 +130,9 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
         }
     }
 
-    private readonly record struct Entry(object Key, PopUp PopUp, Action Open, Func<bool>? Awaits);
+    /// <param name="IsArrival">
+    /// Asked for as the scene begins, as what the player comes back to is: it opens as the curtain lifts, even in a lesson that
+    /// waits for a press, whose banner comes back when it closes. Others wait for the lesson to move on.
+    /// </param>
+    private readonly record struct Entry(object Key, PopUp PopUp, Action Open, Func<bool>? Awaits, bool IsArrival);
 }

@@ -272,6 +272,29 @@ public sealed class PopUpGateTests
         Assert.False(double.IsNaN(curtainLifted), "It opened under the curtain.");
     }
 
+    /// <summary>
+    /// What the player comes back to opens as the curtain lifts, even in a lesson that waits for a press, and the lesson's
+    /// banner is back as soon as it is closed.
+    /// </summary>
+    [Fact]
+    public void TheWelcomeBackOpensOverALessonAsTheBoardBeginsAndTheLessonComesBackOnceItIsClosed()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+            data.GiveCars(3, 3);
+            Array.Clear(data.MainTutorial);
+            data.MainTutorial[TutorialStep.Create] = data.MainTutorial[TutorialStep.Merge] = true;
+        });
+        game.Restart(TimeSpan.FromHours(1)).PassStart();
+        Assert.True(game.Board._goldPopUp.Active);
+
+        game.ClickTerm("UIK_OfflineCollect");
+        game.ClickTerm("UIK_Ok");
+        game.Frame();
+        Assert.True(game.Board.Tutor.TextBox.IsShown);
+    }
+
     public enum Notice
     {
         DozerCars,
