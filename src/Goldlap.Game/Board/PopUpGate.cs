@@ -24,6 +24,9 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     /// <summary>The one it opened last, while that is on screen.</summary>
     private Entry? _shown;
 
+    /// <summary>Which showing of its popup that was: a dialog may be opened again at once with something else.</summary>
+    private int _showing;
+
     /// <summary>Whether a popup may open now without meeting a click or lying over something else.</summary>
     public bool IsQuiet
     {
@@ -36,7 +39,7 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     }
 
     /// <summary>Whether the popup it opened last still lets clicks through. It covers the screen all the same.</summary>
-    public bool IsShowingUnseen => _shown?.PopUp is { Active: true, TakesClicks: false };
+    public bool IsShowingUnseen => _shown?.PopUp is { Active: true, TakesClicks: false } popUp && popUp.Showings == _showing;
 
     public bool IsWaiting(PopUp popUp) => _waiting.Exists(entry => Equals(entry.Key, popUp));
 
@@ -94,12 +97,13 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     }
 
     /// <summary>
-    /// A click that went through a popup still growing in may have closed it, as a menu button closes every popup. The player
-    /// never saw it, so it waits for its turn again, ahead of the others, unless it has been asked for anew meanwhile.
+    /// A click that went through a popup still growing in may have closed it, as a menu button closes every popup, or have put
+    /// something else in its place, as a question in the shared dialog. The player never saw it, so it waits for its turn again,
+    /// ahead of the others, unless it has been asked for anew meanwhile.
     /// </summary>
     private void TakeBackWhatWasUnseen()
     {
-        if (_shown is not { } shown || shown.PopUp.Active)
+        if (_shown is not { } shown || (shown.PopUp.Active && shown.PopUp.Showings == _showing))
         {
             return;
         }
@@ -124,7 +128,7 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
                 if (entry.PopUp.Active)
                 {
                     entry.PopUp.TakeNoClicksFor(UnseenSeconds);
-                    _shown = entry;
+                    (_shown, _showing) = (entry, entry.PopUp.Showings);
                 }
             }
         }

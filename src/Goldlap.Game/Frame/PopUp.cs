@@ -34,6 +34,9 @@ public class PopUp : Widget
     /// <summary>Whether it was last closed while clicks still went through it, before the player could have seen it.</summary>
     public bool WasClosedUnseen { get; private set; }
 
+    /// <summary>How often it has been shown, so that a reopening with other content can be told from the same showing.</summary>
+    public int Showings { get; private set; }
+
     protected override bool PassesPointer => Stage.UnscaledTime < _unseenUntil || _isPressedThrough;
 
     /// <summary>What each of a popup's buttons does besides its own action.</summary>
@@ -67,6 +70,7 @@ public class PopUp : Widget
 
     protected override void OnShown()
     {
+        Showings++;
         ScrollRectControl(false);
         Window.StopTweens();
         Window.ScaleTo(1, Seconds).Eased(Ease.OutCubic).Unscaled().Then(() => ScrollRectControl(true));

@@ -106,8 +106,8 @@ public sealed partial class PracticeManager
 
     private void OnQuitting()
     {
-        // An offer that is still waiting for its moment stays in the save, to be shown at the next start.
-        if (GoldPopUp.Active)
+        // An offer that is still waiting for its moment, or has only just begun to show, stays in the save for the next start.
+        if (GoldPopUp is { Active: true, TakesClicks: true })
         {
             PayOffer();
         }
@@ -117,6 +117,12 @@ public sealed partial class PracticeManager
 
     private void OnOfferClosed()
     {
+        // Closed before it could be read, by the back key pressed as it grew in, it stays unpaid and comes again.
+        if (GoldPopUp.WasClosedUnseen && Scene.IsShown)
+        {
+            return;
+        }
+
         // The popup also closes with its scene, and then there is nobody to tell.
         if (Data.OfferedGold > 0 && Scene.IsShown)
         {

@@ -342,6 +342,32 @@ public sealed class PopUpGateTests
         Assert.True(popUp.Active, "The notice never came again.");
     }
 
+    /// <summary>
+    /// A click that goes through the Dozer's notice onto a switch that asks a question puts the question in the shared dialog
+    /// in the notice's place. The notice comes once the question is answered.
+    /// </summary>
+    [Fact]
+    public void ANoticeThatAClicksOwnQuestionTookThePlaceOfComesAgain()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(3, 3);
+            (data.isNewGame, data.autoCombineLV) = (true, 1);
+            data.dozerGiftCar.AddRange([1, 1]);
+        });
+        var dialog = game.Board.AlertPopUp;
+        game.AdvanceUntil(() => dialog.Active, 5);
+        var notice = dialog.AlertText;
+        game.Advance(0.1f);
+
+        game.Click(game.Board.autoCombine.myButton.WorldPosition);
+        game.Settle();
+        Assert.NotEqual(notice, dialog.AlertText);
+        game.Press(Engine.Input.Key.Escape);
+        game.Advance(PopUpGate.QuietSeconds + 0.5f);
+        Assert.Equal((true, notice), (dialog.Active, dialog.AlertText));
+    }
+
     [Fact]
     public void TwoLevelsReachedWhileAPanelIsOpenAreEachShownInTheirTurn()
     {

@@ -126,6 +126,33 @@ public sealed class OfflineGoldTests
         Assert.Equal(HourOfGold, GoldBesidesLaps);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfferClosedAsItGrowsInByTheBackKeyOrAQuitComesAgainUnpaid(bool quits)
+    {
+        using var game = HeadlessGame.AtBoard(Arrange);
+        var offer = game.Board._goldPopUp;
+        MinimiseFor(game, Hour);
+        game.Advance(0.1f);
+        Assert.False(offer.TakesClicks);
+
+        if (quits)
+        {
+            game.Restart().Continue();
+        }
+        else
+        {
+            game.Press(Key.Escape);
+            game.Advance(PopUpGate.QuietSeconds + 0.5f);
+        }
+
+        Assert.Equal((0, true), (GoldBesidesLaps, game.Board._goldPopUp.Active));
+        game.ClickTerm("UIK_OfflineDouble");
+        game.WatchAd();
+        Assert.Equal(2 * HourOfGold, GoldBesidesLaps);
+    }
+
     [Fact]
     public void AnAbsenceDuringTheDoublingAdJoinsTheOfferAndTheAdDoublesTheSum()
     {
@@ -162,7 +189,13 @@ public sealed class OfflineGoldTests
 
     private static long GoldBesidesLaps => Data.GoldCnt - (Data.goldEarnedCnt * Data.car[2].gold);
 
-    private static HeadlessGame ReturnAfter(TimeSpan away) => LeaveFor(away).Continue();
+    /// <summary>Back on the board, once the offer has grown in and been read.</summary>
+    private static HeadlessGame ReturnAfter(TimeSpan away)
+    {
+        var game = LeaveFor(away).Continue();
+        game.Advance(PopUpGate.UnseenSeconds);
+        return game;
+    }
 
     private static HeadlessGame LeaveFor(TimeSpan away) => HeadlessGame.AtBoard(Arrange).Restart(away);
 
