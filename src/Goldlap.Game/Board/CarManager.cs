@@ -100,7 +100,7 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
         {
             dialog.Tell(T(term));
             Audio.Play("Relic");
-        }, key: term);
+        }, key: term, isArrival: true);
     }
 
     private (Car First, Car Second)? FreePairOf(int level)

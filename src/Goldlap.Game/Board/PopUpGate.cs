@@ -48,11 +48,12 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     /// when <paramref name="awaits"/> has become false too. A later call with the same key, by default the popup, takes the
     /// place of an earlier one; a shared dialog that tells several things gives each its own key.
     /// </summary>
-    public void Open(PopUp popUp, Action open, Func<bool>? awaits = null, object? key = null)
+    /// <param name="isArrival">It is what the player comes back to, which opens even in a lesson that waits for a press.</param>
+    public void Open(PopUp popUp, Action open, Func<bool>? awaits = null, object? key = null, bool isArrival = false)
     {
         key ??= popUp;
         _waiting.RemoveAll(entry => Equals(entry.Key, key));
-        _waiting.Add(new Entry(key, popUp, open, awaits, IsArrival: screen.IsFading));
+        _waiting.Add(new Entry(key, popUp, open, awaits, isArrival));
         OpenWhatMay();
     }
 
@@ -135,8 +136,8 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     }
 
     /// <param name="IsArrival">
-    /// Asked for as the scene begins, as what the player comes back to is: it opens as the curtain lifts, even in a lesson that
-    /// waits for a press, whose banner comes back when it closes. Others wait for the lesson to move on.
+    /// What the player comes back to, after an absence or a game, opens even in a lesson that waits for a press, whose banner
+    /// comes back when it closes. Others wait for the lesson to move on.
     /// </param>
     private readonly record struct Entry(object Key, PopUp PopUp, Action Open, Func<bool>? Awaits, bool IsArrival);
 }

@@ -47,14 +47,15 @@ public sealed partial class UIManagerCombine
     public void MainUIButtonClick(PANEL_NAME panelButtonNum) => TogglePanel(_numberedPanels[panelButtonNum]);
 
     /// <summary>
-    /// Opens a panel of either board, or closes it if it is open. All others close, but for the offer of offline gold.
+    /// Opens a panel of either board, or closes it if it is open. All others close, but for the offer of offline gold once it
+    /// has been seen: one still growing in closes unpaid, and comes again.
     /// </summary>
     public void TogglePanel(Widget panel)
     {
         Audio.Play("ButtonClick");
         AlertPopUp.Hide();
-        var offer = _numberedPanels.GetValueOrDefault(PANEL_NAME.pop_GOLD);
-        foreach (var other in _panels.Where(other => other != panel && other != offer).ToArray())
+        var offer = _numberedPanels.GetValueOrDefault(PANEL_NAME.pop_GOLD) as PopUp;
+        foreach (var other in _panels.Where(other => other != panel && (other != offer || !offer.TakesClicks)).ToArray())
         {
             other.Hide();
         }

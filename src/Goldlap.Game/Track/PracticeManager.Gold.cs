@@ -60,7 +60,7 @@ public sealed partial class PracticeManager
         }
         else
         {
-            Gate.Open(GoldPopUp, OpenOffer);
+            Gate.Open(GoldPopUp, OpenOffer, isArrival: true);
         }
     }
 
@@ -117,8 +117,8 @@ public sealed partial class PracticeManager
 
     private void OnOfferClosed()
     {
-        // Closed before it could be read, by the back key pressed as it grew in, it stays unpaid and comes again.
-        if (GoldPopUp.WasClosedUnseen && Scene.IsShown)
+        // Closed before it could be read, by the back key pressed as it grew in or by a quit, it stays unpaid and comes again.
+        if (GoldPopUp.WasClosedUnseen)
         {
             return;
         }

@@ -273,11 +273,13 @@ public sealed class PopUpGateTests
     }
 
     /// <summary>
-    /// What the player comes back to opens as the curtain lifts, even in a lesson that waits for a press, and the lesson's
-    /// banner is back as soon as it is closed.
+    /// What the player comes back to, through the start or from a minimised window, opens even in a lesson that waits for a
+    /// press, and the lesson's banner is back as soon as it is closed.
     /// </summary>
-    [Fact]
-    public void TheWelcomeBackOpensOverALessonAsTheBoardBeginsAndTheLessonComesBackOnceItIsClosed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWelcomeBackOpensOverALessonAndTheLessonComesBackOnceItIsClosed(bool minimised)
     {
         using var game = HeadlessGame.AtBoard(data =>
         {
@@ -286,13 +288,46 @@ public sealed class PopUpGateTests
             Array.Clear(data.MainTutorial);
             data.MainTutorial[TutorialStep.Create] = data.MainTutorial[TutorialStep.Merge] = true;
         });
-        game.Restart(TimeSpan.FromHours(1)).PassStart();
-        Assert.True(game.Board._goldPopUp.Active);
+        if (minimised)
+        {
+            game.Advance(2);
+            Assert.True(game.Board.Tutor.WaitsForPress);
+            game.Run.Pause();
+            game.Host.PassTime(TimeSpan.FromHours(1));
+            game.Run.Resume();
+            game.Advance(PopUpGate.QuietSeconds);
+        }
+        else
+        {
+            game.Restart(TimeSpan.FromHours(1)).PassStart();
+        }
 
+        Assert.True(game.Board._goldPopUp.Active);
         game.ClickTerm("UIK_OfflineCollect");
         game.ClickTerm("UIK_Ok");
         game.Frame();
         Assert.True(game.Board.Tutor.TextBox.IsShown);
+    }
+
+    /// <summary>The curtain of a rail switch is no arrival: the daily reward due under it still waits for the lesson.</summary>
+    [Fact]
+    public void TheDailyRewardDueAsTheRailChangesStillWaitsForTheLesson()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.attendCooltime = 0;
+            Array.Clear(data.MainTutorial);
+            (data.railTutorial, data.practiceRails[1]) = (true, true);
+            data.GiveCars(3);
+        });
+        var popUp = game.Board._attendenceCheckPopUp;
+        game.AdvanceUntil(() => game.Board.Gate.IsWaiting(popUp), 35);
+        Assert.True(game.Board.Tutor.WaitsForPress);
+
+        game.Advance(29.8f);
+        Game.Track.PracticeManager.Instance!.SwitchPracticeRail(1);
+        game.Advance(3);
+        Assert.False(popUp.Active);
     }
 
     public enum Notice

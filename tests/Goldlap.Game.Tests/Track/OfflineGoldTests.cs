@@ -126,10 +126,18 @@ public sealed class OfflineGoldTests
         Assert.Equal(HourOfGold, GoldBesidesLaps);
     }
 
+    public enum EarlyClose
+    {
+        BackKey,
+        Quit,
+        StoreClick,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnOfferClosedAsItGrowsInByTheBackKeyOrAQuitComesAgainUnpaid(bool quits)
+    [InlineData(EarlyClose.BackKey)]
+    [InlineData(EarlyClose.Quit)]
+    [InlineData(EarlyClose.StoreClick)]
+    public void AnOfferClosedAsItGrowsInComesAgainUnpaid(EarlyClose way)
     {
         using var game = HeadlessGame.AtBoard(Arrange);
         var offer = game.Board._goldPopUp;
@@ -137,16 +145,24 @@ public sealed class OfflineGoldTests
         game.Advance(0.1f);
         Assert.False(offer.TakesClicks);
 
-        if (quits)
+        switch (way)
         {
-            game.Restart().Continue();
-        }
-        else
-        {
-            game.Press(Key.Escape);
-            game.Advance(PopUpGate.QuietSeconds + 0.5f);
+            case EarlyClose.Quit:
+                game.Restart().Continue();
+                break;
+            case EarlyClose.BackKey:
+                game.Press(Key.Escape);
+                break;
+            case EarlyClose.StoreClick:
+                // The click opens the store, which the offer waits out.
+                game.Click(game.Board.StoreButton.WorldPosition);
+                game.Settle();
+                Assert.Equal((true, false), (game.Board._storePanel.Active, game.Board._goldPopUp.Active));
+                game.Press(Key.Escape);
+                break;
         }
 
+        game.Advance(PopUpGate.QuietSeconds + 0.5f);
         Assert.Equal((0, true), (GoldBesidesLaps, game.Board._goldPopUp.Active));
         game.ClickTerm("UIK_OfflineDouble");
         game.WatchAd();
