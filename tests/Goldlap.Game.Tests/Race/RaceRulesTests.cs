@@ -15,7 +15,7 @@ public class RaceRulesTests
         Assert.Equal((20, 23, 1, 9), (Data.RubyCnt, Data.EmeraldCnt, Data.wonRaceCnt, Data.racingMaxLv[Races.Town]));
         Assert.Equal(game.Race.record, game.Race.Player.records.Sum(), tolerance: 0.01f);
         Assert.Contains("retired", game.Texts);
-        Assert.Contains("Next RACING2\nLV.1 Go!", game.Texts);
+        Assert.Contains("Next RACE 2\nLV.1 Go!", game.Texts);
 
         game.Click(game.Result.nextLvButton);
         game.AwaitScene(SCENE_TYPE.RACING);

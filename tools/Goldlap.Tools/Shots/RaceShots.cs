@@ -59,5 +59,11 @@ public sealed class RaceShots : IShotScript
         lost.AdvanceUntil(() => lost.Find<RacingManager>().GameOver, 60);
         lost.Advance(17);
         studio.Shoot(lost, "race-lost");
+
+        // A map's top level won: the result leads on to the next map.
+        using var top = studio.AtScene(DataManager.SCENE_TYPE.RACING, RacePilot.Entry(map: 0, RaceTables.Levels - 1, car: 30));
+        new RacePilot(top).Drive();
+        top.Advance(0.8f);
+        studio.Shoot(top, "race-won-next-map");
     }
 }
