@@ -13,8 +13,8 @@ public class Pressable : Widget
     /// <summary>Pressed and let go over the widget.</summary>
     public event Action? Clicked;
 
-    /// <summary>While off it still stops the pointer, but raises nothing.</summary>
-    public bool Interactable { get; set; } = true;
+    /// <summary>While off it still stops the pointer, but raises nothing. A widget may add a condition of its own.</summary>
+    public virtual bool Interactable { get; set; } = true;
 
     public bool IsHeld { get; private set; }
 

@@ -21,6 +21,14 @@ public sealed class BoosterButton : IconButton
         Add(_timerImage.Floating(Anchor.Fill).Margined(Rim));
     }
 
+    /// <summary>
+    /// Whether a press would boost now, where that comes and goes while the button is on. The button looks usable, and takes a
+    /// press, only while it would: read at each press and each drawing, it is right from the very frame on which it changes.
+    /// </summary>
+    public Func<bool>? TakesPress { get; set; }
+
+    public override bool Interactable { get => base.Interactable && (TakesPress?.Invoke() ?? true); set => base.Interactable = value; }
+
     /// <summary>The glow around the screen while the booster runs, for the screen to put under its other widgets.</summary>
     public Image BoosterImage { get; } = new Image("race/edge-glow").Hidden();
 

@@ -12,11 +12,14 @@ public sealed class RacingSkill(GameCar car, BoosterButton skillButton) : Booste
 
     public static float DurationAt(int level) => Math.Clamp((level * 0.1f) + 1, 1, 4);
 
+    /// <summary>Whether a press would boost now.</summary>
+    public bool CanCast => _car.CanBoost && skillCnt == 0;
+
     public void ButtonInteractTrue() => skillButton.Interactable = true;
 
     public override void CastBooster()
     {
-        if (_car.CanBoost && skillCnt == 0)
+        if (CanCast)
         {
             Audio.Play("Accel");
             skillButton.Burn(Duration, _car.TypeColor);

@@ -47,7 +47,8 @@ public abstract class RelayCar : GameCar
 
     public override float? CruisingSpeed => gameManager.GameOver ? null : SpeedOf(Runner);
 
-    public override bool CanBoost => order is >= 0 and < RaceTables.Runners && !damaged;
+    /// <summary>Neither on the grid, nor stopped by a crash, nor once either team is home.</summary>
+    public override bool CanBoost => order is >= 0 and < RaceTables.Runners && !damaged && !gameManager.GameOver;
 
     protected RacingManager gameManager { get; }
 

@@ -29,6 +29,7 @@ public sealed class RelayPlayerCar : RelayCar
         Chassis.With(_typeEffect, _ice);
         skill = Add(new RacingSkill(this, race.uiManager.skillButton));
         race.uiManager.skillButton.Clicked += skill.CastBooster;
+        race.uiManager.skillButton.TakesPress = () => skill.CanCast;
         Add(new RelayCarCollision(race, this));
     }
 

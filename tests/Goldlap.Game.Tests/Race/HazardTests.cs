@@ -24,8 +24,8 @@ public class HazardTests
     {
         using var game = Races.Relay(Races.Canyon, 0, car: 49);
         var player = game.Start().Player;
-        var crate = PutCrateAhead(player);
-        var neighbour = PutCrateAhead(player, aside: 0.8f);
+        var crate = Races.PutCrateAhead(player);
+        var neighbour = Races.PutCrateAhead(player, aside: 0.8f);
         game.AdvanceUntil(() => player.damaged, limitSeconds: 0.3f);
         var place = player.WorldPosition;
         game.Click(game.Race.uiManager.skillButton);
@@ -43,7 +43,7 @@ public class HazardTests
         using var game = Races.Relay(Races.Canyon, 0, car: 49);
         var player = game.Start().Player;
         game.Click(game.Race.uiManager.skillButton);
-        var crate = PutCrateAhead(player);
+        var crate = Races.PutCrateAhead(player);
         game.Advance(0.3f);
         Assert.Equal((true, false), (crate.damaged, player.damaged));
     }
@@ -175,7 +175,4 @@ public class HazardTests
         game.Advance(1.2f);
         Assert.Single(game.Shown<TypeObstacle>(), rock => rock.Position == spot);
     }
-
-    private static ObstacleCollision PutCrateAhead(RelayCar car, float aside = 0) =>
-        car.Scene.World.Add(new ObstacleCollision(new("race/crate", car.WorldPosition + new Vector2(1.5f, aside))));
 }

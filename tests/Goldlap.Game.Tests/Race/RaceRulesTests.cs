@@ -155,6 +155,64 @@ public class RaceRulesTests
         Assert.Equal(4.5f, player.CarSpeed, tolerance: 0.001f);
     }
 
+    public enum Moment
+    {
+        Countdown,
+        OnTheGrid,
+        Crash,
+        Handover,
+        LastSecond,
+        Won,
+        Lost,
+    }
+
+    // The lesson of the first race asks for the booster. A press counts, for the race and for the lesson, exactly when the button
+    // looks ready; back on the board, and in the save after a kill, the lesson then knows whether it did.
+    [Theory]
+    [InlineData(Moment.Countdown, false)]
+    [InlineData(Moment.OnTheGrid, false)]
+    [InlineData(Moment.Crash, false)]
+    [InlineData(Moment.Handover, true)]
+    [InlineData(Moment.LastSecond, true)]
+    [InlineData(Moment.Won, false)]
+    [InlineData(Moment.Lost, false)]
+    public void InTheFirstRaceTheBoosterLooksReadyExactlyWhenAPressCounts(Moment moment, bool counts)
+    {
+        using var game = Races.Relay(Races.Town, level: 0, car: 2, data =>
+            Array.Fill(data.MainTutorial, false, TutorialStep.Stopper, TUTORIAL_CNT - TutorialStep.Stopper));
+        var (race, button) = (game.Race, game.Race.uiManager.skillButton);
+        Reach(game, moment);
+        Assert.Equal(counts, button.Interactable);
+
+        game.Click(button);
+        Assert.Equal((counts ? 1 : 0, counts), (race.Player.skill.skillCnt, Data.MainTutorial[TutorialStep.Booster]));
+        game.AdvanceUntil(() => race.GameOver);
+        game.Advance(0.5f);
+        game.Click(game.Result.exitButtonOnPanel);
+        game.AwaitScene(SCENE_TYPE.COMBINE);
+        Assert.Equal(counts, Data.MainTutorial[TutorialStep.Booster]);
+        game.Restart(crash: true);
+        Assert.Equal(counts, Data.MainTutorial[TutorialStep.Booster]);
+    }
+
+    [Fact]
+    public void AfterACrashTheBoosterIsReadyAgainTheMomentTheCarDrivesOn()
+    {
+        using var game = Races.Relay(Races.Town, level: 0, car: 2);
+        var (player, button) = (game.Start().Player, game.Race.uiManager.skillButton);
+        Races.PutCrateAhead(player);
+        game.AdvanceUntil(() => player.damaged, limitSeconds: 0.5f);
+        while (player.damaged)
+        {
+            Assert.False(button.Interactable);
+            game.Frame();
+        }
+
+        Assert.True(button.Interactable);
+        game.Click(button);
+        Assert.Equal(1, player.skill.skillCnt);
+    }
+
     [Fact]
     public void ABeginnerIsTaughtTheBarrierAndThenTheBooster()
     {
@@ -211,5 +269,45 @@ public class RaceRulesTests
         using var game = Races.Relay(Races.Town, 0, 0);
         Assert.Equal(["1'5\"32", "1'0\"00"], new[] { 65.32f, 59.999f }.Select(LapClock.Format));
         Assert.Equal(["01:5.32", "01:0.00"], new[] { 65.32f, 59.999f }.Select(ResultPopUp.LegTime));
+    }
+
+    private static void Reach(HeadlessGame game, Moment moment)
+    {
+        var (race, place) = (game.Race, game.Race.map.Place);
+        var player = race.Player;
+        switch (moment)
+        {
+            case Moment.Countdown:
+                game.Advance(1);
+                break;
+            case Moment.OnTheGrid:
+                game.AdvanceUntil(() => race.GameStart);
+                break;
+            case Moment.Crash:
+                game.Start();
+                Races.PutCrateAhead(player);
+                game.AdvanceUntil(() => player.damaged, limitSeconds: 0.5f);
+                break;
+            case Moment.Handover:
+                game.AdvanceUntil(() => player.order == 1);
+                break;
+            case Moment.LastSecond:
+                // The circuit's nodes run out just before the finish line.
+                var spacing = place.Circuit.Length / place.Nodes.Count;
+                game.AdvanceUntil(() => player is { order: 2, drive.currentNode: var node }
+                    && node > place.Nodes.Count / 2 && (place.Nodes.Count - node) * spacing < player.CarSpeed);
+                Assert.False(player.damaged);
+                break;
+            case Moment.Won:
+                game.AdvanceUntil(() => race.GameOver);
+                Assert.True(race.IsWon);
+                break;
+            case Moment.Lost:
+                game.Start();
+                player.drive.isPaused = true;
+                game.AdvanceUntil(() => race.GameOver, limitSeconds: 60);
+                Assert.False(race.IsWon);
+                break;
+        }
     }
 }

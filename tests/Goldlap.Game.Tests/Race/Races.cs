@@ -1,4 +1,5 @@
 using Goldlap.Game.Race;
+using Goldlap.Game.Race.Hazards;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Race;
@@ -16,6 +17,10 @@ internal static class Races
 
     public static HeadlessGame Element(CAR_TYPE element, int level, int car, Action<DataManager>? arrange = null) =>
         HeadlessGame.AtScene(DataManager.SCENE_TYPE.RACING2, RacePilot.Entry((int)element, level, car, element) + arrange);
+
+    /// <summary>A crate on the road just ahead of a car that drives to the right.</summary>
+    public static ObstacleCollision PutCrateAhead(RelayCar car, float aside = 0) =>
+        car.Scene.World.Add(new ObstacleCollision(new("race/crate", car.WorldPosition + new Vector2(1.5f, aside))));
 
     extension(HeadlessGame game)
     {

@@ -47,8 +47,10 @@ public sealed class RaceShots : IShotScript
             studio.Shoot(game, "race-lesson-barrier");
             game.ClickWorld(race.map.Hazards.Bars[0].Pos);
             game.Settle();
+            // Still stopped by the barrier, the booster is unusable; it is ready once the car drives on.
             studio.Shoot(game, "race-lesson-booster");
             game.AdvanceUntil(() => race.Player.CanBoost);
+            studio.Shoot(game, "race-lesson-booster-ready");
             game.Click(race.uiManager.skillButton);
             game.Advance(0.3f);
             studio.Shoot(game, "race-booster");
