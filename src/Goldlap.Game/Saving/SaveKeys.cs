@@ -4,7 +4,8 @@ namespace Goldlap.Game.Saving;
 public static class SaveKeys
 {
     /// <summary>
-    /// The moment the player left, as the decimal text of a binary date: the game itself, or the board for one of the games.
+    /// The moment the player left, as the decimal text of a binary date: the game itself, or the board for one of the games. While
+    /// the board is played, the disk holds the moment of the last save instead, which is when a game killed since then left.
     /// </summary>
     public const string PauseTime = "PAUSE_TIME";
 

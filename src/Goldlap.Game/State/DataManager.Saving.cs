@@ -23,6 +23,11 @@ public sealed partial class DataManager
     public Preferences PlainStore => _saveFile.Plain;
 
     /// <summary>
+    /// The board's timers run on and no time of leaving is held, so a game that died now would have been away since this moment.
+    /// </summary>
+    private bool IsOnBoardClock => _sceneType == SCENE_TYPE.COMBINE && !Store.Has(SaveKeys.PauseTime);
+
+    /// <summary>
     /// Saves what the current scene can change. The save is written as this frame ends, so that however deep inside an action it
     /// is asked for, the disk only ever gets a state between actions.
     /// </summary>
@@ -101,8 +106,20 @@ public sealed partial class DataManager
         if (_isFlushPending)
         {
             _isFlushPending = false;
-            var worked = _saveFile.Flush();
+            var worked = IsOnBoardClock ? FlushAsLeftNow() : _saveFile.Flush();
             Flushed?.Invoke(worked);
         }
+    }
+
+    /// <summary>
+    /// Writes the moment of this save to disk as the time of leaving, and only there. The next start then pays a kill or a crash
+    /// for the time since, and never for time played since an earlier minimise.
+    /// </summary>
+    private bool FlushAsLeftNow()
+    {
+        MarkTimeOfLeaving();
+        var worked = _saveFile.Flush();
+        Store.Delete(SaveKeys.PauseTime);
+        return worked;
     }
 }

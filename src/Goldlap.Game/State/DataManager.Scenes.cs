@@ -6,6 +6,9 @@ public sealed partial class DataManager
 {
     private const float CameraPeriod = 3;
 
+    /// <summary>Seconds between saves of the board on show, which is all that a kill or a crash can lose of it.</summary>
+    private const float BoardSavePeriod = 30;
+
     /// <summary>The camera size for a screen at least so many times as tall as wide.</summary>
     private static readonly (float Ratio, float Size)[] CameraSizes =
     [
@@ -107,6 +110,16 @@ public sealed partial class DataManager
         });
         Every(CameraPeriod, SetCameraDepth);
         Every(AttendancePeriod, PollAttendance);
+        Every(BoardSavePeriod, SaveBoard);
+    }
+
+    /// <summary>Laps pay and cars merge without a save of their own; this keeps the disk close behind them.</summary>
+    private void SaveBoard()
+    {
+        if (_sceneType == SCENE_TYPE.COMBINE && !IsChangingScene)
+        {
+            Save();
+        }
     }
 
     private void LeaveScene(SCENE_TYPE target)

@@ -3,6 +3,7 @@ using Goldlap.Game.Saving;
 using Goldlap.Game.Start;
 using Goldlap.Tools.Headless;
 using static Goldlap.Game.State.DataManager;
+using static Goldlap.Game.Tests.Board.BoardPlay;
 
 namespace Goldlap.Game.Tests.Saving;
 
@@ -19,6 +20,38 @@ public sealed class SavingTests
         game.Restart(crash: true);
 
         Assert.Equal((5, 30L), (Data.MyCarBestNum, Data.RubyCnt));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AKillOnEitherBoardLosesNoMoreThanTheLastHalfMinuteOfPlay(int board)
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCar(CAR_TYPE.BASIC, 2, running: true);
+            data.GiveCar(CAR_TYPE.FIRE, 2, running: true);
+            data.GiveCars(1, 1, 1, 1);
+        });
+        game.DropOn(Cars[1], Cars[2]);
+        game.DropOn(Cars[2], Cars[3]);
+        if (board == 2)
+        {
+            game.SwitchBoard();
+        }
+
+        game.Advance(5);
+        var (gold, fire, played) = (Data.GoldCnt, Data.fire, Data.totalPlayTime);
+        game.Advance(30);
+        var (goldShown, fireShown, playedShown) = (Data.GoldCnt, Data.fire, Data.totalPlayTime);
+
+        game.Restart(crash: true);
+
+        int[] levels = [.. Enumerable.Range(0, Data.myCarCnt).Select(i => SavedCar.Read(Data.Store, i, isElement: false).Level)];
+        Assert.Equal([2, 2, 2], levels.Order());
+        Assert.InRange(Data.totalPlayTime, played, playedShown);
+        Assert.InRange(Data.GoldCnt, gold, goldShown);
+        Assert.InRange(Data.fire, fire, fireShown);
     }
 
     [Fact]

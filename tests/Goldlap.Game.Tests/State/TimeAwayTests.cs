@@ -159,6 +159,47 @@ public sealed class TimeAwayTests
         Assert.InRange(Data.freeRubyCoolTime, 18990, 18998);
     }
 
+    public enum Leaving
+    {
+        Kill,
+        KillAfterAShortMinimise,
+        Minimise,
+        Quit,
+    }
+
+    [Theory]
+    [InlineData(Leaving.Kill, 3630)]
+    [InlineData(Leaving.KillAfterAShortMinimise, 3630)]
+    [InlineData(Leaving.Minimise, 3600)]
+    [InlineData(Leaving.Quit, 3600)]
+    public void AnHourAwayAfterFiveMinutesOfPlayPaysForTheHourHoweverThePlayerLeft(Leaving way, int mostSeconds)
+    {
+        using var game = HeadlessGame.AtBoard(data => data.GiveCar(CAR_TYPE.BASIC, 2, running: true));
+        if (way == Leaving.KillAfterAShortMinimise)
+        {
+            // Too short for an offer.
+            game.Run.Pause();
+            game.Host.PassTime(TimeSpan.FromSeconds(30));
+            game.Run.Resume();
+        }
+
+        game.Advance((5 * 60) + 20, Stage.LongestFrame);
+        if (way == Leaving.Minimise)
+        {
+            game.Run.Pause();
+            game.Host.PassTime(TimeSpan.FromHours(1));
+            game.Run.Resume();
+        }
+        else
+        {
+            game.Restart(TimeSpan.FromHours(1), crash: way != Leaving.Quit).Continue();
+        }
+
+        // The car earns 10 gold a second away. A kill leaves the moment of the last save, at most half a minute old.
+        Assert.InRange(Data.OfferedGold, 3600 * 10L, mostSeconds * 10L);
+        Assert.True(game.Board._goldPopUp.Active);
+    }
+
     [Fact]
     public void ATimeOfLeavingInTheFutureChangesNothing()
     {
