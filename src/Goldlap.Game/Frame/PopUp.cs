@@ -4,7 +4,7 @@ namespace Goldlap.Game.Frame;
 /// A window that grows out of the middle of a dimmed screen when shown, and shrinks away when hidden. It starts hidden; a derived
 /// popup hands its <see cref="Sheet"/> to <see cref="SetContent"/>.
 /// </summary>
-public class PopUp : Widget
+public partial class PopUp : Widget
 {
     private const float Seconds = 0.25f;
     private const float Dimming = 0.62f;
@@ -72,8 +72,14 @@ public class PopUp : Widget
     {
         Showings++;
         ScrollRectControl(false);
-        Window.StopTweens();
-        Window.ScaleTo(1, Seconds).Eased(Ease.OutCubic).Unscaled().Then(() => ScrollRectControl(true));
+        if (ClosingOver() is { } closing)
+        {
+            Run(GrowAfter(closing));
+        }
+        else
+        {
+            Grow();
+        }
     }
 
     protected override void OnFrame() =>

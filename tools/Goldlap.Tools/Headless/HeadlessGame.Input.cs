@@ -120,6 +120,13 @@ public sealed partial class HeadlessGame
         if (widget.IsShown && (!CanReach(widget) || widget.Ancestor<PopUp>()?.Window.Scale.X < 1))
         {
             Settle();
+
+            // One that waited for another to shrink away grows in later.
+            if (widget.Ancestor<PopUp>() is { Active: true, Window.Scale.X: < 1 } growing)
+            {
+                AdvanceUntil(() => growing.Window.Scale.X >= 1 || !growing.Active, 1);
+            }
+
             widget.Parent?.Ancestor<ScrollView>()?.ScrollTo(widget);
         }
 

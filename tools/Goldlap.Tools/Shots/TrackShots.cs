@@ -54,6 +54,20 @@ public sealed class TrackShots : IShotScript
         game.Advance(PopUpGate.QuietSeconds + 0.7f);
         studio.Shoot(game, "offline-gold-joined");
         game.Press(Key.Escape);
+        game.Settle();
+        game.Press(Key.Escape);
+
+        // The doubled offer: the ad shrinks away, and only then does the notice of the sum grow in.
+        MinimiseFor(game, TimeSpan.FromHours(3));
+        game.Advance(PopUpGate.QuietSeconds + 0.7f);
+        game.ClickTerm("UIK_OfflineDouble");
+        game.WatchAd();
+        game.Advance(0.1f);
+        studio.Shoot(game, "offline-gold-doubled-ad-closing");
+        game.Advance(0.3f);
+        studio.Shoot(game, "offline-gold-doubled-notice-opening");
+        game.Settle();
+        studio.Shoot(game, "offline-gold-doubled-paid");
     }
 
     private static void MinimiseFor(HeadlessGame game, TimeSpan away)
