@@ -22,6 +22,9 @@ public sealed partial class StartManager : Widget
     /// <summary>The road's last question to the cloud: the step that asked it, and when. <c>Pause</c> for none.</summary>
     private (STATUS Step, double Time) asked;
 
+    /// <summary>The step that found no connection, while the no-connection panel is up for it.</summary>
+    private STATUS blockedAt;
+
     public enum STATUS
     {
         Pause,
@@ -63,6 +66,13 @@ public sealed partial class StartManager : Widget
             EscapeKeyCheck();
         }
 
+        // The statuses are in the road's order. An answer may have moved the road on since the last frame, and then the panel
+        // is out of date.
+        if (stat > blockedAt)
+        {
+            tryAgainPanel.Hide();
+        }
+
         TakeStep();
         loadingTier.Active = sceneCtrl.isReady
             && !(startButton.Active || tryAgainPanel.Active || versionDifPanel.Active || alertPopUp.Active);
@@ -85,7 +95,7 @@ public sealed partial class StartManager : Widget
             case STATUS.InternetReady:
                 Pause().FirebaseInit(this);
                 break;
-            case STATUS.FirebaseReady when !Data.IsInternetAvailable:
+            case STATUS.FirebaseReady or STATUS.VersionChecked when !Data.IsInternetAvailable:
             case STATUS.AfterSocialLogin when !alertPopUp.Active:
                 stat = STATUS.InternetCheck;
                 break;
@@ -103,6 +113,8 @@ public sealed partial class StartManager : Widget
                 OpenStorePage();
                 break;
             case STATUS.FirstConnectButHasServerData when GPGSManager.Instance.isLogIn && sceneCtrl.isReady && !Cloud.isLoading:
+                // The road found the record after all and waits for the player now, not for a connection.
+                tryAgainPanel.Hide();
                 Pause();
                 LoadDataAlertPopUp();
                 break;
@@ -118,10 +130,9 @@ public sealed partial class StartManager : Widget
 
     private FBManager Pause()
     {
-        // The account is in question again, so the board must wait. The road is asking the cloud again, so the no-connection
-        // panel is out of date: an answer that came late may have moved the road on from it.
+        // The account is in question again, so the board must wait. The no-connection panel stays: the road asks again behind
+        // it, and it goes once the road is past the step that found no connection.
         startButton.Hide();
-        tryAgainPanel.Hide();
         (stat, pauseTime) = (STATUS.Pause, 0);
         return Cloud;
     }
@@ -141,8 +152,17 @@ public sealed partial class StartManager : Widget
     private void CheckInternet()
     {
         startButton.Hide();
-        tryAgainPanel.Active = !Data.IsInternetAvailable && sceneCtrl.isReady;
-        stat = Data.IsInternetAvailable ? STATUS.InternetReady : stat;
+        if (Data.IsInternetAvailable)
+        {
+            stat = STATUS.InternetReady;
+        }
+        else if (sceneCtrl.isReady && !tryAgainPanel.Active)
+        {
+            // A connection that comes and goes, such as a proxy that spoils one request, would otherwise flash the panel on
+            // and off at every attempt, and could take it away just as the player presses Try again.
+            blockedAt = asked.Step is STATUS.Pause ? STATUS.InternetCheck : asked.Step;
+            tryAgainPanel.Show();
+        }
     }
 
     private void LoadDataAlertPopUp() => alertPopUp.Ask(T("S001003"), () => Cloud.LoadData(this), ResetServerDataAlertPopUp);

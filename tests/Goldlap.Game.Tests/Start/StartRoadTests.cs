@@ -13,6 +13,8 @@ public sealed class StartRoadTests
 {
     private const string IndexEntry = "User/GOOGLE/headless-device";
 
+    private const string SignInPage = "<html><body>Sign in to use this network</body></html>";
+
     /// <summary>How the database itself turns a request down.</summary>
     private static readonly (int, string) Refusal = (500, """{"error": "Internal error"}""");
 
@@ -240,9 +242,9 @@ public sealed class StartRoadTests
 
     /// <summary>What a captive portal or a proxy gives in the database's place, to every request or to one of the road's.</summary>
     [Theory]
-    [InlineData("", 200, "<html><body>Sign in to use this network</body></html>")]
+    [InlineData("", 200, SignInPage)]
     [InlineData("", 302, "")]
-    [InlineData("", 511, "<html><body>Sign in to use this network</body></html>")]
+    [InlineData("", 511, SignInPage)]
     [InlineData("", 502, "<html><body>Bad gateway</body></html>")]
     [InlineData("GET /System/Version", 200, "")]
     [InlineData("GET /User/", 200, "\"ol")]
@@ -250,21 +252,51 @@ public sealed class StartRoadTests
     [InlineData("PATCH /User", 200, "<html>")]
     public void AnAnswerThatCannotBeReadShowsTheNoConnectionPanelAndTryAgainGoesOn(string broken, int status, string body)
     {
-        using var server = new LoopbackDatabase { ["GameData/old/UserInfo/Type"] = "GOOGLE" };
-        server[IndexEntry] = broken == "PATCH /User" ? null : "old";
-        server.Intercept = request => request.StartsWith(broken, StringComparison.Ordinal) ? (status, body) : null;
+        using var server = Spoiling(broken, status, body);
         using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
 
-        game.AwaitServer(() => game.Stage.Scene is StartScene
-            && (game.Road.tryAgainPanel.Active || game.Road.startButton.Active || game.Stage.Time > 30));
-        Assert.True(game.Road.tryAgainPanel.Active, "No panel: the road still says it is connecting, or let the player in.");
+        game.AwaitServer(() =>
+            game.Stage.Scene is StartScene && game.Road is { tryAgainPanel.Active: true } or { startButton.Active: true });
+        Assert.True(game.Road.tryAgainPanel.Active, "No panel: the road let the player in.");
         Assert.Equal((false, false), (game.Says("UIK_START_CONNECTING"), game.Road.startButton.Active));
 
-        server.Intercept = _ => null;
+        // Pressed while the answer is still spoiled, as a player on such a network does. Once the database answers, the road
+        // gets past the step by itself, and a press then would race it.
         game.ClickTerm("UIK_START_TRY_AGAIN");
+        server.Intercept = _ => null;
         game.AwaitServer(() => game.Road.startButton.Active);
         Assert.Equal(Data.userInfo.userID, (string?)server[IndexEntry]);
         Assert.False(game.Road.tryAgainPanel.Active);
+    }
+
+    /// <summary>
+    /// A proxy that spoils one of the road's requests lets the connection probe through, so the road finds the database again
+    /// and again, and asks again behind the panel.
+    /// </summary>
+    [Theory]
+    [InlineData("GET /User/")]
+    [InlineData("PATCH /User")]
+    public void TheNoConnectionPanelStaysWhileTheRoadAsksAgainAndGoesOnceTheSpoiledStepWorks(string spoiled)
+    {
+        using var server = Spoiling(spoiled, 511, SignInPage);
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+        int TimesAsked() => server.Requests.Count(request => request.StartsWith(spoiled, StringComparison.Ordinal));
+        game.AwaitServer(() => game.Stage.Scene is StartScene && game.Road.tryAgainPanel.Active);
+
+        var before = TimesAsked();
+        game.AwaitServer(() =>
+        {
+            Assert.True(game.Road.tryAgainPanel.Active, $"The panel went at {game.Road.stat}, and {spoiled} still fails.");
+            return TimesAsked() >= before + 2;
+        });
+
+        server.Intercept = _ => null;
+        game.AwaitServer(() =>
+        {
+            var isPast = game.Road.stat is StartManager.STATUS.AccountReady or StartManager.STATUS.Complete;
+            Assert.True(game.Road.tryAgainPanel.Active != isPast, $"At {game.Road.stat} the panel is {(isPast ? "up" : "gone")}.");
+            return game.Road.startButton.Active;
+        });
     }
 
     [Fact]
@@ -351,6 +383,18 @@ public sealed class StartRoadTests
         {
             Assert.True(same.Count() <= most, $"{same.Key} asked {same.Count()} times in {seconds:0.0} s");
         }
+    }
+
+    /// <summary>
+    /// A database whose account has a record, or none when the account's write is spoiled, and whose answers to the requests
+    /// that begin so are replaced; an empty beginning spoils every one.
+    /// </summary>
+    private static LoopbackDatabase Spoiling(string requests, int status, string body)
+    {
+        var server = new LoopbackDatabase { ["GameData/old/UserInfo/Type"] = "GOOGLE" };
+        server[IndexEntry] = requests == "PATCH /User" ? null : "old";
+        server.Intercept = request => request.StartsWith(requests, StringComparison.Ordinal) ? (status, body) : null;
+        return server;
     }
 
     private static HeadlessGame InstallationWith(JsonObject record)
