@@ -41,7 +41,7 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     /// <summary>Whether the popup it opened last still lets clicks through. It covers the screen all the same.</summary>
     public bool IsShowingUnseen => _shown?.PopUp is { Active: true, TakesClicks: false } popUp && popUp.Showings == _showing;
 
-    public bool IsWaiting(PopUp popUp) => _waiting.Exists(entry => Equals(entry.Key, popUp));
+    public bool IsWaiting(PopUp popUp) => IsWaitingFor(popUp);
 
     /// <summary>
     /// Calls <paramref name="open"/> at once if the moment is quiet, else at the first quiet moment that follows, and then only
@@ -110,10 +110,25 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
         }
 
         _shown = null;
-        if (shown.PopUp.WasClosedUnseen && !_waiting.Exists(entry => Equals(entry.Key, shown.Key)))
+        if (shown.PopUp.WasClosedUnseen && !IsWaitingFor(shown.Key))
         {
             _waiting.Insert(0, shown);
         }
+    }
+
+    // A loop, not a lambda: a method whose lambda captures a local allocates on every call, even one that returns early, and
+    // the gate checks every frame.
+    private bool IsWaitingFor(object key)
+    {
+        foreach (var entry in _waiting)
+        {
+            if (Equals(entry.Key, key))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // One at a time, in the order asked for; one that finds it has nothing to show lets the next have its turn.
