@@ -57,6 +57,10 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
         OpenWhatMay();
     }
 
+    protected override void OnCreate() => Stage.FrameEnding += GiveWayToWhatThePlayerOpened;
+
+    protected override void OnDestroy() => Stage.FrameEnding -= GiveWayToWhatThePlayerOpened;
+
     protected override void OnFrame()
     {
         NoteClicksAndCovers();
@@ -68,20 +72,35 @@ public sealed class PopUpGate(UIManagerCombine screen) : Node
     /// Whether a panel, a popup or a dialog is open, or the scene is changing. The curtain that lifts as the scene begins holds a
     /// popup back too, but asks for no quiet second after it: nothing could be pressed under it.
     /// </summary>
-    private bool IsCovered => screen.PanelOnCheck() || screen.AlertPopUp.Active || HasOpenPopUp(screen.PopUps)
-        || HasOpenPopUp(Stage.Lasting.Ui) || Data.IsChangingScene;
+    private bool IsCovered => IsOpenBesides(null) || Data.IsChangingScene;
 
-    private static bool HasOpenPopUp(Node layer)
+    private static bool HasOpenPopUp(Node layer, PopUp? besides)
     {
         for (var i = 0; i < layer.Children.Count; i++)
         {
-            if (layer.Children[i] is PopUp { Active: true })
+            if (layer.Children[i] is PopUp { Active: true } popUp && popUp != besides)
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>Whether a panel, a popup or a dialog other than this one is open.</summary>
+    private bool IsOpenBesides(PopUp? popUp) => screen.PanelOnCheck() || (screen.AlertPopUp.Active && screen.AlertPopUp != popUp)
+        || HasOpenPopUp(screen.PopUps, popUp) || HasOpenPopUp(Stage.Lasting.Ui, popUp);
+
+    /// <summary>
+    /// What a click or a press through the popup it opened last opens, while that one still lets them through, is the player's
+    /// answer and takes its place, as a button that closes every popup does: the one never seen closes and waits again.
+    /// </summary>
+    private void GiveWayToWhatThePlayerOpened()
+    {
+        if (IsShowingUnseen && IsOpenBesides(_shown!.Value.PopUp))
+        {
+            _shown.Value.PopUp.Hide();
+        }
     }
 
     private void NoteClicksAndCovers()
