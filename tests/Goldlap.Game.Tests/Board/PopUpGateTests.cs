@@ -526,6 +526,91 @@ public sealed class PopUpGateTests
         Assert.Equal(action == OwnAction.CarSentUp, held.state == CAR_STATE.RUN);
     }
 
+    public enum Waiting
+    {
+        NewCar,
+        Rating,
+        PriceChange,
+        DozerCars,
+
+        /// <summary>The offer, which the save keeps until it is answered, comes once.</summary>
+        DozerCarsAndTheWelcomeBack,
+        RaceCars,
+    }
+
+    /// <summary>
+    /// A dialog still waiting for its moment when the player goes from the board into the jump game comes on the way back.
+    /// </summary>
+    [Theory]
+    [InlineData(Waiting.NewCar, new[] { "NewCarAlertPopUp" })]
+    [InlineData(Waiting.Rating, new[] { "C001001" })]
+    [InlineData(Waiting.PriceChange, new[] { "S2CI001" })]
+    [InlineData(Waiting.DozerCars, new[] { "D001005" })]
+    [InlineData(Waiting.DozerCarsAndTheWelcomeBack, new[] { "D001005", "UIK_WelcomeBack", "C005002" })]
+    [InlineData(Waiting.RaceCars, new[] { "S2CA001" })]
+    public void WhatWaitsAsTheBoardIsLeftForAGameComesOnTheWayBack(Waiting waiting, string[] expected)
+    {
+        using var game = waiting == Waiting.Rating ? BoardFor(Opener.Rating) : HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(3, 3, 0);
+            switch (waiting)
+            {
+                case Waiting.NewCar:
+                    (data.autoCombineLV, data.isAutoCombineOn, data.autoCombineCoolTime) = (1, true, 10_000);
+                    break;
+                case Waiting.PriceChange: (data.typeCarMaxLv, data.RubyCnt) = (2, 1000); data.GiveCar(CAR_TYPE.WATER, 0); break;
+                case Waiting.DozerCars or Waiting.DozerCarsAndTheWelcomeBack:
+                    data.dozerGiftCar.Add(5);
+                    data.OfferedGold = waiting == Waiting.DozerCars ? 0 : 12_345;
+                    break;
+                case Waiting.RaceCars: (data.racing2RewardType, data.racing2RewardCnt) = (CAR_TYPE.WATER, 1); break;
+            }
+        });
+        var board = game.Board;
+        switch (waiting)
+        {
+            case Waiting.NewCar:
+                // The magnet's merge makes a level never reached while the game menu is open.
+                game.Open<GamePanel>();
+                game.AdvanceUntil(() => Data.MyCarBestNum == 4, 5);
+                break;
+            case Waiting.Rating:
+                game.Advance(595, Stage.LongestFrame);
+                game.Open<GamePanel>();
+                game.Advance(6);
+                break;
+            case Waiting.PriceChange:
+                // The statement comes with the first look at the element board's items, and waits for the panel to close.
+                game.Click(board.moveButtons[0]);
+                game.Open<Game.Elements.S2ItemPanel>();
+                Assert.True(Data.csLog1033.isCsEnd);
+                game.Press(Engine.Input.Key.Escape);
+                break;
+            default:
+                // The board comes back with a new car, and the notice of where it came from waits behind it.
+                game.AdvanceUntil(() => board._newCarAlertPopUp.Active, 5);
+                game.Advance(PopUpGate.UnseenSeconds);
+                game.Press(Engine.Input.Key.Escape);
+                break;
+        }
+
+        // Straight on, from the first board's game menu.
+        Assert.Empty(OpenDialogs(game));
+        if (LevelManager.Instance!.LV == 2)
+        {
+            game.Click(board.moveButtons[1]);
+        }
+
+        Jump.JumpGameTests.EnterFromTheBoard(game);
+        game.Click(game.Find<Game.Jump.UIManagerMinigame>()._backButton);
+        game.ClickTerm("UIK_Yes");
+        game.AwaitScene(DataManager.SCENE_TYPE.COMBINE);
+
+        var watch = new DialogWatch(game);
+        watch.CloseEachOnceRead(5);
+        Assert.Equal(expected, watch.Seen);
+    }
+
     /// <summary>Follows the dialogs frame by frame: notes each as it opens, and fails as soon as two are open at once.</summary>
     private sealed class DialogWatch(HeadlessGame game)
     {
@@ -562,7 +647,12 @@ public sealed class PopUpGateTests
     }
 
     /// <summary>Messages of the shared dialog that the tests name by their terms.</summary>
-    private static readonly string[] KnownMessages = ["D001005", "C034001", "C034002"];
+    private static readonly string[] KnownMessages = ["D001005", "S2CA001", "C001001", "C034001", "C034002", "C005002"];
+
+    /// <summary>Whether a message is a term's, whatever amount of gold it tells.</summary>
+    private static bool Says(string text, string term) => T(term, ("GOLD", "\u0001")).Split('\u0001') is var words
+        && (words.Length == 1 ? text == words[0]
+            : text.StartsWith(words[0], StringComparison.Ordinal) && text.EndsWith(words[1], StringComparison.Ordinal));
 
     private static List<PopUp> OpenDialogs(HeadlessGame game) =>
         [.. game.Board.PopUps.Children.OfType<PopUp>().Append(game.Board.AlertPopUp).Where(popUp => popUp.Active)];
@@ -572,7 +662,8 @@ public sealed class PopUpGateTests
         Goldlap.Game.Track.GoldPopUp => "UIK_WelcomeBack",
         AttendenceCheckPopUp => "UIK_DailyReward",
         NewGamePopUp => "UIK_MoreGames",
-        AlertPopUp alert => Array.Find(KnownMessages, term => alert.AlertText == T(term)) ?? alert.AlertText,
+        AlertPopUp alert when alert.AlertText.StartsWith($"'{T("S2CI001")}'", StringComparison.Ordinal) => "S2CI001",
+        AlertPopUp alert => Array.Find(KnownMessages, term => Says(alert.AlertText, term)) ?? alert.AlertText,
         _ => dialog.GetType().Name,
     };
 
