@@ -95,12 +95,23 @@ public sealed partial class CarManager(CombineManager board, CombineManager2 ele
     private static void Announce(string term)
     {
         Data.Save();
-        var dialog = UIManagerCombine.Instance.AlertPopUp;
-        UIManagerCombine.Instance.Gate.Open(dialog, () =>
+        AnnounceLater(UIManagerCombine.Instance, term);
+    }
+
+    /// <summary>
+    /// The cars will not come again, so a notice that still waits as the player goes into a game comes on the way back.
+    /// </summary>
+    private static void AnnounceLater(UIManagerCombine board, string term)
+    {
+        var dialog = board.AlertPopUp;
+        board.Gate.Open(dialog, () =>
         {
             dialog.Tell(T(term));
             Audio.Play("Relic");
-        }, key: term, isArrival: true);
+        }, key: term, isArrival: true, again: Again(term));
+
+        // Made apart, so that it holds the term alone and not this scene's dialog.
+        static PopUpGate.AskAgain Again(string term) => board => AnnounceLater(board, term);
     }
 
     private (Car First, Car Second)? FreePairOf(int level)

@@ -32,9 +32,17 @@ public sealed partial class UIManagerCombine
         FBManager.Instance.SaveData();
         if (level > 0)
         {
-            var statement = $"'{T("S2CI001")}'\n{T("S2CI006")}{(amount == 0 ? "" : Statement(before, amount))}";
-            Gate.Open(AlertPopUp, () => AlertPopUp.Tell(statement), key: RepricedVersion);
+            TellLater($"'{T("S2CI001")}'\n{T("S2CI006")}{(amount == 0 ? "" : Statement(before, amount))}");
         }
+    }
+
+    /// <summary>It is settled once only, so the statement waits for its moment, on the way back from a game too.</summary>
+    private void TellLater(string statement)
+    {
+        Gate.Open(AlertPopUp, () => AlertPopUp.Tell(statement), key: RepricedVersion, again: Again(statement));
+
+        // Made apart, so that it holds the words alone and not this scene.
+        static PopUpGate.AskAgain Again(string statement) => board => board.TellLater(statement);
     }
 
     private static int OldPrice(int level) => 500 << level;

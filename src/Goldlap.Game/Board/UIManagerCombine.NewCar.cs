@@ -23,9 +23,21 @@ public sealed partial class UIManagerCombine
             }
             else
             {
-                // Each level in its turn: two reached while the board is covered are both shown.
-                Gate.Open(_newCarAlertPopUp, () => _newCarAlertPopUp.NewCar(type, carNum), key: (type, carNum));
+                PresentLater(type, carNum);
             }
         }
+    }
+
+    /// <summary>
+    /// Each level in its turn: two reached while the board is covered are both shown, and one that still waits as the player
+    /// goes into a game is shown on the way back.
+    /// </summary>
+    private void PresentLater(CAR_TYPE type, int carNum)
+    {
+        var popUp = _newCarAlertPopUp;
+        Gate.Open(popUp, () => popUp.NewCar(type, carNum), key: (type, carNum), again: Again(type, carNum));
+
+        // Made apart, so that it holds the level alone and not this scene.
+        static PopUpGate.AskAgain Again(CAR_TYPE type, int carNum) => board => board.PresentLater(type, carNum);
     }
 }

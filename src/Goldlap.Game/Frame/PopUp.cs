@@ -14,7 +14,10 @@ public partial class PopUp : Widget
     /// <summary>Until then, by the clock that ignores the time scale, clicks go through it.</summary>
     private double _unseenUntil = double.NegativeInfinity;
 
-    /// <summary>A press that went through it is still held, and its release must reach the same place.</summary>
+    /// <summary>
+    /// A press that went through it is still held, or has just been let go: its release must reach the same place, and what
+    /// the release does, in the world too, is still done through it.
+    /// </summary>
     private bool _isPressedThrough;
 
     public PopUp()
@@ -37,7 +40,9 @@ public partial class PopUp : Widget
     /// <summary>How often it has been shown, so that a reopening with other content can be told from the same showing.</summary>
     public int Showings { get; private set; }
 
-    protected override bool PassesPointer => Stage.UnscaledTime < _unseenUntil || _isPressedThrough;
+    // A new press is the popup's own once its first moments are over, even in the frame after the last one was let go.
+    protected override bool PassesPointer =>
+        Stage.UnscaledTime < _unseenUntil || (_isPressedThrough && !Stage.Input.WentDown);
 
     /// <summary>What each of a popup's buttons does besides its own action.</summary>
     public virtual void OnAnyButtonClick()
@@ -82,8 +87,8 @@ public partial class PopUp : Widget
         }
     }
 
-    protected override void OnFrame() =>
-        _isPressedThrough = Stage.Input.IsHeld && (_isPressedThrough || Stage.UnscaledTime < _unseenUntil);
+    protected override void OnFrame() => _isPressedThrough = (Stage.Input.IsHeld || Stage.Input.WentUp)
+        && ((_isPressedThrough && !Stage.Input.WentDown) || Stage.UnscaledTime < _unseenUntil);
 
     protected override void OnHidden()
     {

@@ -89,6 +89,7 @@ public sealed partial class DataManager
         {
             yield return Wait.Until(() => scene.IsDestroyed);
             GameSecCnt = 0;
+            PopUpsForTheWayBack.Clear();
             replace();
         }
     }

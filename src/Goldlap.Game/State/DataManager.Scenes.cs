@@ -39,6 +39,12 @@ public sealed partial class DataManager
         MINE,
     }
 
+    /// <summary>
+    /// What the board still had to show when the player went into a game, for the board on the way back to ask for again. It
+    /// is not saved, and other progress put in place drops it.
+    /// </summary>
+    public List<Board.PopUpGate.AskAgain> PopUpsForTheWayBack { get; } = [];
+
     /// <summary>The current scene's UI controller, if it has one.</summary>
     public UIManager? UIManager { get => field is { IsDestroyed: false } ? field : null; set; }
 
@@ -73,7 +79,7 @@ public sealed partial class DataManager
 
     private bool IsInGameScene => IsGameScene(_sceneType);
 
-    private static bool IsGameScene(SCENE_TYPE scene) => scene >= SCENE_TYPE.RACING;
+    public static bool IsGameScene(SCENE_TYPE scene) => scene >= SCENE_TYPE.RACING;
 
     public static float CameraSizeFor(float heightOverWidth, SCENE_TYPE scene)
     {

@@ -17,17 +17,26 @@ public sealed class ReviewPrompt : Node
 
     private static void ReviewAlert()
     {
-        var dialog = UIManagerCombine.Instance.AlertPopUp;
-        if (!Data.review && !dialog.Active && GameSettings.CanOpen(StorePage))
+        var board = UIManagerCombine.Instance;
+        if (!Data.review && !board.AlertPopUp.Active && GameSettings.CanOpen(StorePage))
         {
-            UIManagerCombine.Instance.Gate.Open(dialog, () =>
-            {
-                if (!dialog.Active)
-                {
-                    dialog.Ask(T("C001001"), GoToWriteReview);
-                }
-            });
+            AskLater(board);
         }
+    }
+
+    /// <summary>
+    /// A question still waiting as the player goes into a game is asked on the way back, unless it has been answered.
+    /// </summary>
+    private static void AskLater(UIManagerCombine board)
+    {
+        var dialog = board.AlertPopUp;
+        board.Gate.Open(dialog, () =>
+        {
+            if (!dialog.Active && !Data.review)
+            {
+                dialog.Ask(T("C001001"), GoToWriteReview);
+            }
+        }, again: AskLater);
     }
 
     private static void GoToWriteReview()

@@ -228,6 +228,34 @@ public sealed class PopUpGateTests
         Assert.Equal((storeOpens, checks, stays), (store.Active, popUp._rewardPopUp.Active, popUp.Active));
     }
 
+    /// <summary>
+    /// A press held through the daily reward ends, and the very next press is the dialog's: its close button takes it.
+    /// </summary>
+    [Fact]
+    public void APressRightAfterOneHeldThroughADialogIsTheDialogs()
+    {
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.attendCooltime = 0;
+            data.GiveCars(3);
+        });
+        var popUp = game.Board._attendenceCheckPopUp;
+        game.AdvanceUntil(() => popUp.Active, 35);
+        var through = game.ToScreen(CarManager.Instance!.cars[0].body.Position);
+        game.Run.Input.PointerDown(through);
+        game.Advance(0.6f);
+        var close = popUp.Sheet.CloseButton!.WorldPosition;
+
+        // Let go and pressed again one frame later.
+        game.Run.Input.PointerUp(through);
+        game.Run.Input.PointerDown(close);
+        game.Frame();
+        game.PointerUp(close);
+        game.Settle();
+
+        Assert.Equal((true, true), (popUp.Active, popUp._rewardPopUp.Active));
+    }
+
     public enum Arrival
     {
         FromTheDozer,
@@ -427,6 +455,205 @@ public sealed class PopUpGateTests
         Assert.Equal(2, seen.Distinct().Count());
     }
 
+    public enum OwnAction
+    {
+        MergeToANewLevel,
+        MergeOfTheTopLevel,
+        CreateClickedToANewLevel,
+        CreateHeldToANewLevel,
+        CarSentUp,
+        SwitchThatAsks,
+    }
+
+    /// <summary>
+    /// A press that comes as the daily reward grows in goes through it, and so does a press held on past those moments. What
+    /// the press opens takes the place of the unseen reward, which comes again in its turn. A level that a held Create makes
+    /// waits, as a timer's does, and the reward stays to be seen once the button is let go.
+    /// </summary>
+    [Theory]
+    [InlineData(OwnAction.MergeToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp", "UIK_DailyReward" })]
+    [InlineData(OwnAction.MergeOfTheTopLevel, new[] { "UIK_DailyReward", "TopMergePopUp", "UIK_DailyReward" })]
+    [InlineData(OwnAction.CreateClickedToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp", "UIK_DailyReward" })]
+    [InlineData(OwnAction.CreateHeldToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp" })]
+    [InlineData(OwnAction.CarSentUp, new[] { "UIK_DailyReward" })]
+    [InlineData(OwnAction.SwitchThatAsks, new[] { "UIK_DailyReward", "C034002", "UIK_DailyReward" })]
+    public void WhatAPressThroughAnUnseenDialogOpensTakesItsPlace(OwnAction action, string[] expected)
+    {
+        var level = action == OwnAction.MergeOfTheTopLevel ? DataManager.GAME_CAR_CNT - 1 : 3;
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(level, level);
+            (data.attendCooltime, data.s2AlertCnt, data.autoCombineLV, data.isAutoCombineOn) = (0, 0, 1, false);
+
+            // With the last passive skill at 100, every car created is of its level, one the player has yet to reach.
+            (data.carCreateCnt, data.skillLV[^1]) = (data.carCreateMax, 100);
+        });
+        var (board, watch) = (game.Board, new DialogWatch(game));
+        var (held, partner) = (CarManager.Instance!.cars[0], CarManager.Instance.cars[1]);
+        game.AdvanceUntil(() => board._attendenceCheckPopUp.Active, 35);
+
+        // The finger comes down within the reward's first moments; for a drag or a hold it stays down well past them.
+        void Press(Vector2 from, Vector2 to, int frames)
+        {
+            game.Run.Input.PointerDown(from);
+            watch.Frame();
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                game.Run.Input.PointerMoved(Vector2.Lerp(from, to, (float)frame / frames));
+                watch.Frame();
+            }
+
+            game.Run.Input.PointerUp(to);
+            watch.Frame();
+        }
+
+        watch.Frame();
+        var (car, create) = (game.ToScreen(held.body.Position), board.CreateButton.WorldPosition);
+        switch (action)
+        {
+            case OwnAction.MergeToANewLevel or OwnAction.MergeOfTheTopLevel:
+                Press(car, game.ToScreen(partner.body.Position), 48);
+                break;
+            case OwnAction.CarSentUp: Press(car, game.ToScreen(held.body.Position with { Y = 2 }), 48); break;
+            case OwnAction.CreateClickedToANewLevel: Press(create, create, 2); break;
+            case OwnAction.CreateHeldToANewLevel: Press(create, create, 48); break;
+            default: Press(board.autoCombine.myButton.WorldPosition, board.autoCombine.myButton.WorldPosition, 2); break;
+        }
+
+        // The next poll for the reward is half a minute off.
+        watch.CloseEachOnceRead(6);
+        Assert.Equal(expected, watch.Seen);
+        Assert.Equal(action == OwnAction.CarSentUp, held.state == CAR_STATE.RUN);
+    }
+
+    public enum Waiting
+    {
+        NewCar,
+        Rating,
+        PriceChange,
+        DozerCars,
+
+        /// <summary>The offer, which the save keeps until it is answered, comes once.</summary>
+        DozerCarsAndTheWelcomeBack,
+        RaceCars,
+    }
+
+    /// <summary>
+    /// A dialog still waiting for its moment when the player goes from the board into the jump game comes on the way back.
+    /// </summary>
+    [Theory]
+    [InlineData(Waiting.NewCar, new[] { "NewCarAlertPopUp" })]
+    [InlineData(Waiting.Rating, new[] { "C001001" })]
+    [InlineData(Waiting.PriceChange, new[] { "S2CI001" })]
+    [InlineData(Waiting.DozerCars, new[] { "D001005" })]
+    [InlineData(Waiting.DozerCarsAndTheWelcomeBack, new[] { "D001005", "UIK_WelcomeBack", "C005002" })]
+    [InlineData(Waiting.RaceCars, new[] { "S2CA001" })]
+    public void WhatWaitsAsTheBoardIsLeftForAGameComesOnTheWayBack(Waiting waiting, string[] expected)
+    {
+        using var game = waiting == Waiting.Rating ? BoardFor(Opener.Rating) : HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(3, 3, 0);
+            switch (waiting)
+            {
+                case Waiting.NewCar:
+                    (data.autoCombineLV, data.isAutoCombineOn, data.autoCombineCoolTime) = (1, true, 10_000);
+                    break;
+                case Waiting.PriceChange: (data.typeCarMaxLv, data.RubyCnt) = (2, 1000); data.GiveCar(CAR_TYPE.WATER, 0); break;
+                case Waiting.DozerCars or Waiting.DozerCarsAndTheWelcomeBack:
+                    data.dozerGiftCar.Add(5);
+                    data.OfferedGold = waiting == Waiting.DozerCars ? 0 : 12_345;
+                    break;
+                case Waiting.RaceCars: (data.racing2RewardType, data.racing2RewardCnt) = (CAR_TYPE.WATER, 1); break;
+            }
+        });
+        var board = game.Board;
+        switch (waiting)
+        {
+            case Waiting.NewCar:
+                // The magnet's merge makes a level never reached while the game menu is open.
+                game.Open<GamePanel>();
+                game.AdvanceUntil(() => Data.MyCarBestNum == 4, 5);
+                break;
+            case Waiting.Rating:
+                game.Advance(595, Stage.LongestFrame);
+                game.Open<GamePanel>();
+                game.Advance(6);
+                break;
+            case Waiting.PriceChange:
+                // The statement comes with the first look at the element board's items, and waits for the panel to close.
+                game.Click(board.moveButtons[0]);
+                game.Open<Game.Elements.S2ItemPanel>();
+                Assert.True(Data.csLog1033.isCsEnd);
+                game.Press(Engine.Input.Key.Escape);
+                break;
+            default:
+                // The board comes back with a new car, and the notice of where it came from waits behind it.
+                game.AdvanceUntil(() => board._newCarAlertPopUp.Active, 5);
+                game.Advance(PopUpGate.UnseenSeconds);
+                game.Press(Engine.Input.Key.Escape);
+                break;
+        }
+
+        // Straight on, from the first board's game menu.
+        Assert.Empty(OpenDialogs(game));
+        if (LevelManager.Instance!.LV == 2)
+        {
+            game.Click(board.moveButtons[1]);
+        }
+
+        Jump.JumpGameTests.EnterFromTheBoard(game);
+        game.Click(game.Find<Game.Jump.UIManagerMinigame>()._backButton);
+        game.ClickTerm("UIK_Yes");
+        game.AwaitScene(DataManager.SCENE_TYPE.COMBINE);
+
+        var watch = new DialogWatch(game);
+        watch.CloseEachOnceRead(5);
+        Assert.Equal(expected, watch.Seen);
+    }
+
+    /// <summary>Follows the dialogs frame by frame: notes each as it opens, and fails as soon as two are open at once.</summary>
+    private sealed class DialogWatch(HeadlessGame game)
+    {
+        private List<PopUp> _open = [];
+
+        public List<string> Seen { get; } = [];
+
+        public void Frame()
+        {
+            game.Frame();
+            var open = OpenDialogs(game);
+            Assert.True(open.Count <= 1, $"Open at once: {string.Join(", ", open.Select(NameOf))}.");
+            Seen.AddRange(open.Except(_open).Select(NameOf));
+            _open = open;
+        }
+
+        /// <summary>The player reads each dialog for a moment and closes it with the back key.</summary>
+        public void CloseEachOnceRead(float seconds)
+        {
+            for (var (frame, since) = (0, 0f); frame < seconds * 60; frame++)
+            {
+                since = _open.Count == 0 ? 0 : since + HeadlessGame.FrameSeconds;
+                if (since >= 0.6f)
+                {
+                    game.Run.Input.KeyDown(Engine.Input.Key.Escape);
+                    Frame();
+                    game.Run.Input.KeyUp(Engine.Input.Key.Escape);
+                    since = 0;
+                }
+
+                Frame();
+            }
+        }
+    }
+
+    /// <summary>Messages of the shared dialog that the tests name by their terms.</summary>
+    private static readonly string[] KnownMessages = ["D001005", "S2CA001", "C001001", "C034001", "C034002", "C005002"];
+
+    /// <summary>Whether a message is a term's, whatever amount of gold it tells.</summary>
+    private static bool Says(string text, string term) => T(term, ("GOLD", "\u0001")).Split('\u0001') is var words
+        && (words.Length == 1 ? text == words[0]
+            : text.StartsWith(words[0], StringComparison.Ordinal) && text.EndsWith(words[1], StringComparison.Ordinal));
+
     private static List<PopUp> OpenDialogs(HeadlessGame game) =>
         [.. game.Board.PopUps.Children.OfType<PopUp>().Append(game.Board.AlertPopUp).Where(popUp => popUp.Active)];
 
@@ -435,7 +662,8 @@ public sealed class PopUpGateTests
         Goldlap.Game.Track.GoldPopUp => "UIK_WelcomeBack",
         AttendenceCheckPopUp => "UIK_DailyReward",
         NewGamePopUp => "UIK_MoreGames",
-        AlertPopUp alert => alert.AlertText == T("D001005") ? "D001005" : alert.AlertText,
+        AlertPopUp alert when alert.AlertText.StartsWith($"'{T("S2CI001")}'", StringComparison.Ordinal) => "S2CI001",
+        AlertPopUp alert => Array.Find(KnownMessages, term => Says(alert.AlertText, term)) ?? alert.AlertText,
         _ => dialog.GetType().Name,
     };
 

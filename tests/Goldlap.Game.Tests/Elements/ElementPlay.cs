@@ -30,14 +30,16 @@ internal static class ElementPlay
 
     extension(HeadlessGame game)
     {
-        /// <summary>Clicks away the news of cars, and whatever else is waiting for an OK.</summary>
+        /// <summary>
+        /// Clicks away the news of cars, and whatever else is waiting for an OK, which comes a quiet second after the last.
+        /// </summary>
         public void Acknowledge()
         {
             game.Advance(1);
             while (game.Board.AlertPopUp.Active || game.Board._newCarAlertPopUp.Active)
             {
                 game.ClickTerm("UIK_Ok");
-                game.Advance(0.5f);
+                game.Advance(PopUpGate.QuietSeconds + 0.1f);
             }
         }
 

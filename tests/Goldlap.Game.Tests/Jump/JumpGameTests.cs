@@ -274,10 +274,10 @@ public sealed class JumpGameTests
     public void TimeIsShownInHoursMinutesAndSeconds(long seconds, string text) =>
         Assert.Equal(text, JumpDashboard.DisplayTime(seconds));
 
-    /// <summary>Goes from the board to a run, through the game menu and the car picker.</summary>
-    private static JumpGameManager EnterFromTheBoard(HeadlessGame game)
+    /// <summary>Goes from the board to a run, through the game menu, open already or not, and the car picker.</summary>
+    internal static JumpGameManager EnterFromTheBoard(HeadlessGame game)
     {
-        var menu = game.Open<GamePanel>();
+        var menu = game.Board.OpenPanel as GamePanel ?? game.Open<GamePanel>();
         game.Click(menu.GameButtons[(int)GamePanel.Page.Jump]);
         game.Click(menu.MinigameSlot.StartButton);
         game.Click(menu.minigameCarSelectPopUp.EntranceButton);

@@ -16,6 +16,24 @@ public sealed class NoticeShots : IShotScript
             studio.Shoot(game, "new-car");
         }
 
+        // A merge dragged through the daily reward as it grows in: the new level takes its place.
+        using (var game = studio.AtBoard(data =>
+        {
+            data.GiveCars(5, 5);
+            data.attendCooltime = 0;
+        }))
+        {
+            var cars = CarManager.Instance!.cars;
+            game.AdvanceUntil(() => game.Board._attendenceCheckPopUp.Active, 35);
+            game.Run.Input.PointerDown(game.ToScreen(cars[0].body.Position));
+            game.Advance(PopUpGate.UnseenSeconds + 0.2f);
+            game.Run.Input.PointerMoved(game.ToScreen(cars[1].body.Position));
+            game.Frame();
+            game.PointerUp(game.ToScreen(cars[1].body.Position));
+            game.Settle();
+            studio.Shoot(game, "new-car-in-place-of-unseen-reward");
+        }
+
         using (var game = studio.AtBoard(data => data.isNewGame = false))
         {
             game.Advance(1);
