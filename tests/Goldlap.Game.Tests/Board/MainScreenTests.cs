@@ -35,4 +35,29 @@ public sealed class MainScreenTests
         Assert.Equal((0, 95, 45), (Data.freeRubyCoolTime, Data.attendCooltime, Data.carryCooltime[4]));
         Assert.Equal((70, 0, 1797), (Data.water, Data.fire, Data.mineCoolTime));
     }
+
+    /// <summary>
+    /// The garbage of every frame adds up, over hours of play, to collections that stall a frame. The drawing is the bench's to
+    /// measure; here the frame's update, which on a manual clock makes the same objects on every run.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoardAtRestAllocatesNothingInAFrame(bool underADialog)
+    {
+        const int Frames = 300;
+        using var game = HeadlessGame.AtBoard(data =>
+        {
+            data.GiveCars(0, 1, 2, 3, 4, 5);
+            data.attendCooltime = underADialog ? 0 : data.attendCooltime;
+        });
+        var dialog = game.Board._attendenceCheckPopUp;
+        game.AdvanceUntil(() => dialog.Active == underADialog && dialog.TakesClicks, limitSeconds: 60);
+        game.Advance(Frames * HeadlessGame.FrameSeconds);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Advance(Frames * HeadlessGame.FrameSeconds);
+
+        Assert.Equal((underADialog, 0L), (dialog.Active, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
 }
