@@ -5,36 +5,40 @@ namespace Goldlap.Tools.Bench;
 /// <summary>Prints each performance budget beside what this machine measures.</summary>
 internal static class BenchCommand
 {
-    public const string Usage = "bench [--check] [NAME...]";
+    public const string Usage = "bench [--check] [--allocations] [NAME...]";
 
     private const string HowToRun = """
         The budgets are for a Release build on software GL, on a machine with nothing else to do:
           xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run --project tools/Goldlap.Tools -c Release -- bench
         """;
 
-    private static readonly (string Name, Func<IEnumerable<Reading>> Measure)[] Scenarios =
+    /// <summary>Each with whether it measures an allocation too.</summary>
+    private static readonly (string Name, bool Allocates, Func<IEnumerable<Reading>> Measure)[] Scenarios =
     [
-        ("visit", VisitBudgets.Measure),
-        ("crowd", CrowdScene.Measure),
-        ("board", BoardBudgets.Measure),
-        ("still", StillBudgets.Measure),
-        ("save", BoardBudgets.Saving),
-        ("purchases", ElementShopBudgets.Measure),
-        ("races", RaceBudgets.Measure),
-        ("carry", CarryBudgets.Measure),
-        ("jump", MinigameBudgets.Jump),
-        ("dozer", MinigameBudgets.Dozer),
-        ("mine", MinigameBudgets.Mine),
-        ("start", ProcessBudgets.Start),
-        ("rest", ProcessBudgets.AtRest),
+        ("visit", false, VisitBudgets.Measure),
+        ("crowd", true, CrowdScene.Measure),
+        ("board", true, BoardBudgets.Measure),
+        ("still", true, StillBudgets.Measure),
+        ("save", false, BoardBudgets.Saving),
+        ("purchases", true, ElementShopBudgets.Measure),
+        ("races", true, RaceBudgets.Measure),
+        ("carry", true, CarryBudgets.Measure),
+        ("jump", true, MinigameBudgets.Jump),
+        ("dozer", true, MinigameBudgets.Dozer),
+        ("mine", true, MinigameBudgets.Mine),
+        ("start", false, ProcessBudgets.Start),
+        ("rest", false, ProcessBudgets.AtRest),
     ];
 
-    /// <param name="options">With <c>--check</c> a missed budget fails the command; names choose among the scenarios.</param>
+    /// <param name="options">
+    /// With <c>--check</c> a missed budget fails the command; with <c>--allocations</c> only the allocations are shown and
+    /// checked, which a busy machine measures as well as a quiet one; names choose among the scenarios.
+    /// </param>
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] options)
     {
-        var check = options.Contains("--check");
-        var names = options.Except(["--check"]).ToArray();
+        var (check, allocations) = (options.Contains("--check"), options.Contains("--allocations"));
+        var names = options.Except(["--check", "--allocations"]).ToArray();
         var known = Scenarios.Select(scenario => scenario.Name).ToArray();
         if (names.Except(known).Any())
         {
@@ -42,11 +46,13 @@ internal static class BenchCommand
             return 2;
         }
 
-        var chosen = Scenarios.Where(scenario => names.Length == 0 || names.Contains(scenario.Name));
+        var chosen = Scenarios.Where(scenario =>
+            (names.Length == 0 || names.Contains(scenario.Name)) && (!allocations || scenario.Allocates));
         Console.WriteLine(HowToRun);
         try
         {
-            var misses = Print(chosen.SelectMany(scenario => scenario.Measure()));
+            var readings = chosen.SelectMany(scenario => scenario.Measure());
+            var misses = Print(allocations ? readings.Where(reading => reading.IsAllocation) : readings);
             return check && misses > 0 ? 1 : 0;
         }
         catch (LaunchException refusal)
