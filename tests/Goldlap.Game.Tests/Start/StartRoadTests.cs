@@ -182,6 +182,49 @@ public sealed class StartRoadTests
         Assert.Equal(Data.userInfo.userID, (string?)server[IndexEntry]);
     }
 
+    /// <summary>
+    /// The account's lookup hangs, as on a network that loses a request, so the watchdog asks again and the road gets through.
+    /// Then the first lookup fails after all.
+    /// </summary>
+    [Fact]
+    public void ALookupThatFailsAfterTheRoadAskedAgainAndGotThroughLeavesTheStartButtonWorking()
+    {
+        using var hung = new ManualResetEventSlim();
+        using var server = new LoopbackDatabase { [IndexEntry] = "old", ["GameData/old/UserInfo/Type"] = "GOOGLE" };
+        var lookups = 0;
+        server.Intercept = request => request.StartsWith("GET /User/", StringComparison.Ordinal)
+            && Interlocked.Increment(ref lookups) == 1 && hung.Wait(ServiceHost.Patience) ? Refusal : null;
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+        game.AwaitServer(() => game.Stage.Scene is StartScene && game.Road.startButton.Active);
+
+        hung.Set();
+        game.AwaitServer(() => game.Road.retryCnt > 0);
+
+        Assert.True(game.Road.stat == StartManager.STATUS.Complete, $"The late answer took the road back to {game.Road.stat}.");
+        game.Click(game.Road.startButton);
+        game.AwaitScene(DataManager.SCENE_TYPE.COMBINE);
+    }
+
+    [Fact]
+    public void ALookupThatComesLateLeavesTheOfferAsThePlayerReadsIt()
+    {
+        using var game = InstallationWith(OnlineGames.RecordOf(data => data.RubyCnt = 77));
+        game.AdvanceUntil(() => game.Says("S001003"));
+        game.ClickTerm("UIK_No");
+        var showings = game.Road.alertPopUp.Showings;
+
+        // Stands for a lookup from before the offer that a slow network answers only now: the local database answers this one
+        // on the next frame.
+        FBManager.Instance.SearchUserId(game.Road);
+        game.Settle();
+
+        Assert.True(game.Says("S001004"), "The offer was made again over the question the player was reading.");
+        Assert.Equal(showings, game.Road.alertPopUp.Showings);
+        game.ClickTerm("UIK_Yes");
+        game.PassStart();
+        Assert.NotEqual("old", Data.userInfo.userID);
+    }
+
     [Theory]
     [InlineData("\"progress\"")]
     [InlineData("[1, 2]")]
