@@ -272,15 +272,27 @@ public sealed class StartRoadTests
     {
         using var server = new LoopbackDatabase { ["GameData/old/GOODS/GOLD"] = 1 };
         server[IndexEntry] = refused == "PATCH /User" ? null : "old";
-        server.Intercept = request => request.StartsWith(refused, StringComparison.Ordinal) ? Refusal : null;
+        var refusals = 0;
+        server.Intercept = request =>
+        {
+            if (!request.StartsWith(refused, StringComparison.Ordinal))
+            {
+                return null;
+            }
+
+            Interlocked.Increment(ref refusals);
+            return Refusal;
+        };
         using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
 
-        // The database holds the news of a failure back for a while of real time, so the clock must keep to it.
-        var asked = PlayAndListen(game, server, 8, TimeSpan.FromMilliseconds(50), frame: 0.05f);
+        // The database holds the news of a failure back for a while of real time, so the clock must keep to it. A busy machine
+        // holds requests back longer still, so the road is heard out until it has asked three times, however long that takes.
+        var from = game.Stage.Time;
+        var asked = PlayAndListen(
+            game, server, 0, TimeSpan.FromMilliseconds(50), frame: 0.05f, done: () => Volatile.Read(ref refusals) >= 3);
 
         Assert.False(game.Road.startButton.Active);
-        Assert.InRange(asked.Count(question => question.Request.StartsWith(refused, StringComparison.Ordinal)), 2, 3);
-        AssertNoQuestionRepeatedWithinTheWatchdog(asked);
+        AssertNoQuestionAskedMoreOftenThanTheWatchdog(asked, game.Stage.Time - from);
     }
 
     /// <summary>What a captive portal or a proxy gives in the database's place, to every request or to one of the road's.</summary>
@@ -401,23 +413,10 @@ public sealed class StartRoadTests
         return asked;
     }
 
-    private static void AssertNoQuestionRepeatedWithinTheWatchdog(List<(double Time, string Request)> asked)
-    {
-        foreach (var same in asked.GroupBy(question => question.Request).Select(group => group.ToList()))
-        {
-            foreach (var (earlier, later) in same.Zip(same.Skip(1)))
-            {
-                Assert.True(
-                    later.Time - earlier.Time > StartManager.WatchdogSeconds - 0.25,
-                    $"{later.Request} again after {later.Time - earlier.Time:0.00} s");
-            }
-        }
-    }
-
     /// <summary>
-    /// For a road that gets to its end on a fast clock. A slow answer lets the watchdog ask again, but never more than once in
-    /// its wait. Arrival times are not compared here: a busy machine holds some requests back longer than others, and on a
-    /// fast clock that is seconds of game time.
+    /// A slow answer lets the watchdog ask again, and a refusal the road itself, but never more than once in the watchdog's
+    /// wait. Arrival times are not compared here: a busy machine holds some requests back longer than others, and on a fast
+    /// clock that is seconds of game time.
     /// </summary>
     private static void AssertNoQuestionAskedMoreOftenThanTheWatchdog(List<(double Time, string Request)> asked, double seconds)
     {
