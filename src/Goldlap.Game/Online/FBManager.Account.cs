@@ -18,10 +18,10 @@ public sealed partial class FBManager
 
     private static string Account => $"{User.accountType}/{CloudPath.Key(User.accountID)}";
 
-    public void FirebaseInit(StartManager stManager) => Stage.Post(() => stManager.stat = STATUS.FirebaseReady);
+    public void FirebaseInit(StartManager stManager) => Stage.Post(() => stManager.TakeAnswer(STATUS.FirebaseReady));
 
-    public void CheckCurrentVersion(StartManager stManager) => database.Read("System/Version", answer => stManager.stat =
-        !answer.Succeeded ? STATUS.FirebaseReady : VersionCompare(TextOf(answer)) ? STATUS.VersionChecked : STATUS.VersionDinied);
+    public void CheckCurrentVersion(StartManager stManager) => database.Read("System/Version", answer => stManager.TakeAnswer(
+        !answer.Succeeded ? STATUS.FirebaseReady : VersionCompare(TextOf(answer)) ? STATUS.VersionChecked : STATUS.VersionDinied));
 
     public bool VersionCompare(string? serverVersion) => AppVersion.Meets(appVersion, serverVersion);
 
@@ -39,19 +39,25 @@ public sealed partial class FBManager
 
                 if (recordId is null)
                 {
-                    stManager.stat = STATUS.FBJoin;
+                    stManager.TakeAnswer(STATUS.FBJoin);
                 }
                 else if (isToBeOffered)
                 {
-                    (User.userID, stManager.stat) = (recordId, STATUS.FirstConnectButHasServerData);
+                    if (stManager.TakeAnswer(STATUS.FirstConnectButHasServerData))
+                    {
+                        User.userID = recordId;
+                    }
                 }
-                else
+                else if (stManager.TakeAnswer(STATUS.AccountReady))
                 {
                     Settle(recordId);
-                    stManager.stat = STATUS.AccountReady;
                 }
             },
-            () => (stManager.stat, stManager.retryCnt) = (STATUS.FirebaseReady, stManager.retryCnt + 1));
+            () =>
+            {
+                stManager.retryCnt++;
+                stManager.TakeAnswer(STATUS.FirebaseReady);
+            });
     }
 
     /// <summary>
@@ -74,7 +80,7 @@ public sealed partial class FBManager
 
     /// <summary>Makes a new record and links the account to it. Any earlier one stays in the database, unlinked.</summary>
     public void JoinID(StartManager stManager) =>
-        Join(linked => stManager.stat = linked ? STATUS.AccountReady : STATUS.VersionChecked);
+        Join(linked => stManager.TakeAnswer(linked ? STATUS.AccountReady : STATUS.VersionChecked));
 
     /// <summary>Learns the database's time by writing it into the record and reading it back.</summary>
     public void TimeCheck()

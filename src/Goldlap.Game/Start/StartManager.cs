@@ -25,6 +25,9 @@ public sealed partial class StartManager : Widget
     /// <summary>The step that found no connection, while the no-connection panel is up for it.</summary>
     private STATUS blockedAt;
 
+    /// <summary>From the offer of the account's record until the road asks the cloud again.</summary>
+    private bool isOffering;
+
     public enum STATUS
     {
         Pause,
@@ -51,6 +54,24 @@ public sealed partial class StartManager : Widget
     {
         socialLoginAgainButton.Active = loginFailText.Active = !isSignedIn;
         (stat, asked) = (STATUS.InternetCheck, default);
+    }
+
+    /// <summary>
+    /// Takes the answer to one of the road's questions, and says whether it did. Where the road no longer waits for the cloud,
+    /// at the start button, the gate, the offer of the account's record or a failed load, it has asked nothing since it got
+    /// there: an answer that comes then is to a question that the watchdog asked again, and that was answered since. It would
+    /// take the button or the offer away from under the player's pointer.
+    /// </summary>
+    public bool TakeAnswer(STATUS next)
+    {
+        var isWaitingForPlayer = isOffering || stat is STATUS.VersionDinied or STATUS.FirstConnectButHasServerData
+            or STATUS.AfterSocialLogin or STATUS.AccountReady or STATUS.Complete;
+        if (!isWaitingForPlayer)
+        {
+            stat = next;
+        }
+
+        return !isWaitingForPlayer;
     }
 
     protected override void OnStart()
@@ -133,7 +154,7 @@ public sealed partial class StartManager : Widget
         // The account is in question again, so the board must wait. The no-connection panel stays: the road asks again behind
         // it, and it goes once the road is past the step that found no connection.
         startButton.Hide();
-        (stat, pauseTime) = (STATUS.Pause, 0);
+        (stat, pauseTime, isOffering) = (STATUS.Pause, 0, false);
         return Cloud;
     }
 
@@ -165,7 +186,11 @@ public sealed partial class StartManager : Widget
         }
     }
 
-    private void LoadDataAlertPopUp() => alertPopUp.Ask(T("S001003"), () => Cloud.LoadData(this), ResetServerDataAlertPopUp);
+    private void LoadDataAlertPopUp()
+    {
+        isOffering = true;
+        alertPopUp.Ask(T("S001003"), () => Cloud.LoadData(this), ResetServerDataAlertPopUp);
+    }
 
     private void ResetServerDataAlertPopUp() =>
         alertPopUp.Ask(T("S001004"), () => Ask(STATUS.FBJoin).JoinID(this), LoadDataAlertPopUp);

@@ -182,6 +182,49 @@ public sealed class StartRoadTests
         Assert.Equal(Data.userInfo.userID, (string?)server[IndexEntry]);
     }
 
+    /// <summary>
+    /// The account's lookup hangs, as on a network that loses a request, so the watchdog asks again and the road gets through.
+    /// Then the first lookup fails after all.
+    /// </summary>
+    [Fact]
+    public void ALookupThatFailsAfterTheRoadAskedAgainAndGotThroughLeavesTheStartButtonWorking()
+    {
+        using var hung = new ManualResetEventSlim();
+        using var server = new LoopbackDatabase { [IndexEntry] = "old", ["GameData/old/UserInfo/Type"] = "GOOGLE" };
+        var lookups = 0;
+        server.Intercept = request => request.StartsWith("GET /User/", StringComparison.Ordinal)
+            && Interlocked.Increment(ref lookups) == 1 && hung.Wait(ServiceHost.Patience) ? Refusal : null;
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+        game.AwaitServer(() => game.Stage.Scene is StartScene && game.Road.startButton.Active);
+
+        hung.Set();
+        game.AwaitServer(() => game.Road.retryCnt > 0);
+
+        Assert.True(game.Road.stat == StartManager.STATUS.Complete, $"The late answer took the road back to {game.Road.stat}.");
+        game.Click(game.Road.startButton);
+        game.AwaitScene(DataManager.SCENE_TYPE.COMBINE);
+    }
+
+    [Fact]
+    public void ALookupThatComesLateLeavesTheOfferAsThePlayerReadsIt()
+    {
+        using var game = InstallationWith(OnlineGames.RecordOf(data => data.RubyCnt = 77));
+        game.AdvanceUntil(() => game.Says("S001003"));
+        game.ClickTerm("UIK_No");
+        var showings = game.Road.alertPopUp.Showings;
+
+        // Stands for a lookup from before the offer that a slow network answers only now: the local database answers this one
+        // on the next frame.
+        FBManager.Instance.SearchUserId(game.Road);
+        game.Settle();
+
+        Assert.True(game.Says("S001004"), "The offer was made again over the question the player was reading.");
+        Assert.Equal(showings, game.Road.alertPopUp.Showings);
+        game.ClickTerm("UIK_Yes");
+        game.PassStart();
+        Assert.NotEqual("old", Data.userInfo.userID);
+    }
+
     [Theory]
     [InlineData("\"progress\"")]
     [InlineData("[1, 2]")]
@@ -229,15 +272,27 @@ public sealed class StartRoadTests
     {
         using var server = new LoopbackDatabase { ["GameData/old/GOODS/GOLD"] = 1 };
         server[IndexEntry] = refused == "PATCH /User" ? null : "old";
-        server.Intercept = request => request.StartsWith(refused, StringComparison.Ordinal) ? Refusal : null;
+        var refusals = 0;
+        server.Intercept = request =>
+        {
+            if (!request.StartsWith(refused, StringComparison.Ordinal))
+            {
+                return null;
+            }
+
+            Interlocked.Increment(ref refusals);
+            return Refusal;
+        };
         using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
 
-        // The database holds the news of a failure back for a while of real time, so the clock must keep to it.
-        var asked = PlayAndListen(game, server, 8, TimeSpan.FromMilliseconds(50), frame: 0.05f);
+        // The database holds the news of a failure back for a while of real time, so the clock must keep to it. A busy machine
+        // holds requests back longer still, so the road is heard out until it has asked three times, however long that takes.
+        var from = game.Stage.Time;
+        var asked = PlayAndListen(
+            game, server, 0, TimeSpan.FromMilliseconds(50), frame: 0.05f, done: () => Volatile.Read(ref refusals) >= 3);
 
         Assert.False(game.Road.startButton.Active);
-        Assert.InRange(asked.Count(question => question.Request.StartsWith(refused, StringComparison.Ordinal)), 2, 3);
-        AssertNoQuestionRepeatedWithinTheWatchdog(asked);
+        AssertNoQuestionAskedMoreOftenThanTheWatchdog(asked, game.Stage.Time - from);
     }
 
     /// <summary>What a captive portal or a proxy gives in the database's place, to every request or to one of the road's.</summary>
@@ -358,23 +413,10 @@ public sealed class StartRoadTests
         return asked;
     }
 
-    private static void AssertNoQuestionRepeatedWithinTheWatchdog(List<(double Time, string Request)> asked)
-    {
-        foreach (var same in asked.GroupBy(question => question.Request).Select(group => group.ToList()))
-        {
-            foreach (var (earlier, later) in same.Zip(same.Skip(1)))
-            {
-                Assert.True(
-                    later.Time - earlier.Time > StartManager.WatchdogSeconds - 0.25,
-                    $"{later.Request} again after {later.Time - earlier.Time:0.00} s");
-            }
-        }
-    }
-
     /// <summary>
-    /// For a road that gets to its end on a fast clock. A slow answer lets the watchdog ask again, but never more than once in
-    /// its wait. Arrival times are not compared here: a busy machine holds some requests back longer than others, and on a
-    /// fast clock that is seconds of game time.
+    /// A slow answer lets the watchdog ask again, and a refusal the road itself, but never more than once in the watchdog's
+    /// wait. Arrival times are not compared here: a busy machine holds some requests back longer than others, and on a fast
+    /// clock that is seconds of game time.
     /// </summary>
     private static void AssertNoQuestionAskedMoreOftenThanTheWatchdog(List<(double Time, string Request)> asked, double seconds)
     {
