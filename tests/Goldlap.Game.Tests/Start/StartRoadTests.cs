@@ -355,6 +355,25 @@ public sealed class StartRoadTests
     }
 
     [Fact]
+    public void TryAgainTakesThePanelAwayAndConnectsAgainAtOnce()
+    {
+        // The first lookup meets a sign-in page; those after it hang, so that nothing but the press moves the panel.
+        using var hung = new ManualResetEventSlim();
+        using var server = Spoiling("GET /User/", 511, SignInPage);
+        var lookups = 0;
+        server.Intercept = request => !request.StartsWith("GET /User/", StringComparison.Ordinal) ? null
+            : Interlocked.Increment(ref lookups) == 1 || !hung.Wait(ServiceHost.Patience) ? (511, SignInPage) : null;
+        using var game = new HeadlessGame(new GameOptions(CloudUrl: server.Url));
+        game.AwaitServer(() => game.Stage.Scene is StartScene && game.Road.tryAgainPanel.Active && Data.IsInternetAvailable);
+
+        game.ClickTerm("UIK_START_TRY_AGAIN");
+        Assert.Equal((false, true), (game.Road.tryAgainPanel.Active, game.Says("UIK_START_CONNECTING")));
+
+        hung.Set();
+        game.AwaitServer(() => game.Road.startButton.Active);
+    }
+
+    [Fact]
     public void TheBackKeyAsksAboutQuitting()
     {
         using var game = new HeadlessGame();
