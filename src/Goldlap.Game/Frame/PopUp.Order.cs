@@ -4,8 +4,12 @@ namespace Goldlap.Game.Frame;
 // shrinking away as this one opens would be drawn across it, dimming and all, so this one waits until that one has gone.
 public partial class PopUp
 {
+    /// <summary>Whether it is shown but waits for what shrinks away over it to go before it grows.</summary>
+    private bool _waitsToGrow;
+
     private void Grow()
     {
+        _waitsToGrow = false;
         Window.StopTweens();
         Window.ScaleTo(1, Seconds).Eased(Ease.OutCubic).Unscaled().Then(() => ScrollRectControl(true));
     }
@@ -20,6 +24,48 @@ public partial class PopUp
         }
 
         Grow();
+    }
+
+    private void WaitToGrow(PopUp closing)
+    {
+        _waitsToGrow = true;
+        Run(GrowAfter(closing));
+    }
+
+    /// <summary>
+    /// A popup may close over one that has only begun to grow, as a dialog the player never saw gives way, at the end of a frame,
+    /// to what the player opened through it in that frame. That one goes back to nothing, before it is ever drawn then, and waits
+    /// until this one has gone. One that has grown in full stays as it is: this one is only the dialog that lay over it closing.
+    /// </summary>
+    private void HoldBackWhatGrowsUnder()
+    {
+        if (Lingers)
+        {
+            HoldBackWithin(Stage.Scene.Ui);
+            HoldBackWithin(Stage.Lasting.Ui);
+        }
+    }
+
+    private static void HoldBackWithin(Node node)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.Active)
+            {
+                continue;
+            }
+
+            if (child is PopUp { _waitsToGrow: false } popUp && popUp.Window.Scale.X < 1 && popUp.ClosingOver() is { } closing)
+            {
+                popUp.Window.StopTweens();
+                popUp.Window.Scale = Vector2.Zero;
+                popUp.WaitToGrow(closing);
+            }
+
+            HoldBackWithin(child);
+        }
     }
 
     /// <summary>The first popup drawn over this one that is shrinking away, if any.</summary>

@@ -54,8 +54,9 @@ public partial class PopUp : Widget
     /// <summary>Shows it, and from the start if it is showing already.</summary>
     public void Reopen()
     {
-        Hide();
+        // Gone at once, it holds back nothing under it that is still growing.
         Window.Scale = Vector2.Zero;
+        Hide();
         Show();
     }
 
@@ -79,7 +80,7 @@ public partial class PopUp : Widget
         ScrollRectControl(false);
         if (ClosingOver() is { } closing)
         {
-            Run(GrowAfter(closing));
+            WaitToGrow(closing);
         }
         else
         {
@@ -93,9 +94,10 @@ public partial class PopUp : Widget
     protected override void OnHidden()
     {
         WasClosedUnseen = PassesPointer;
-        (_unseenUntil, _isPressedThrough) = (double.NegativeInfinity, false);
+        (_unseenUntil, _isPressedThrough, _waitsToGrow) = (double.NegativeInfinity, false, false);
         Window.StopTweens();
         Window.ScaleTo(0, Seconds).Unscaled();
+        HoldBackWhatGrowsUnder();
     }
 
     protected override void Draw(Painter painter) => painter.FillRounded(Box, 0, Theme.Ink.Faded(Dimming * Window.Scale.X));

@@ -3,6 +3,7 @@ using Goldlap.Game.GameMenu;
 using Goldlap.Game.Goals;
 using Goldlap.Game.Goals.Tutorial;
 using Goldlap.Game.Settings;
+using Goldlap.Game.Tests.Frame;
 using Goldlap.Tools.Headless;
 
 namespace Goldlap.Game.Tests.Board;
@@ -466,31 +467,47 @@ public sealed class PopUpGateTests
     }
 
     /// <summary>
-    /// A press that comes as the daily reward grows in goes through it, and so does a press held on past those moments. What
-    /// the press opens takes the place of the unseen reward, which comes again in its turn. A level that a held Create makes
-    /// waits, as a timer's does, and the reward stays to be seen once the button is let go.
+    /// A press that comes as a dialog that opened by itself grows in goes through it, and so does a press held on past those
+    /// moments. What the press opens takes the place of the unseen dialog, which comes again in its turn. A level that a held
+    /// Create makes waits, as a timer's does, and the reward stays to be seen once the button is let go. The unseen dialog
+    /// shrinks away under what took its place, or that waits until it has gone: the welcome-back lies over the top merge and
+    /// under the new car, the shared dialog over both.
     /// </summary>
     [Theory]
-    [InlineData(OwnAction.MergeToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp", "UIK_DailyReward" })]
-    [InlineData(OwnAction.MergeOfTheTopLevel, new[] { "UIK_DailyReward", "TopMergePopUp", "UIK_DailyReward" })]
-    [InlineData(OwnAction.CreateClickedToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp", "UIK_DailyReward" })]
-    [InlineData(OwnAction.CreateHeldToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp" })]
-    [InlineData(OwnAction.CarSentUp, new[] { "UIK_DailyReward" })]
-    [InlineData(OwnAction.SwitchThatAsks, new[] { "UIK_DailyReward", "C034002", "UIK_DailyReward" })]
-    public void WhatAPressThroughAnUnseenDialogOpensTakesItsPlace(OwnAction action, string[] expected)
+    [InlineData(
+        Opener.DailyReward, OwnAction.MergeToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp", "UIK_DailyReward" })]
+    [InlineData(
+        Opener.DailyReward, OwnAction.MergeOfTheTopLevel, new[] { "UIK_DailyReward", "TopMergePopUp", "UIK_DailyReward" })]
+    [InlineData(
+        Opener.DailyReward,
+        OwnAction.CreateClickedToANewLevel,
+        new[] { "UIK_DailyReward", "NewCarAlertPopUp", "UIK_DailyReward" })]
+    [InlineData(Opener.DailyReward, OwnAction.CreateHeldToANewLevel, new[] { "UIK_DailyReward", "NewCarAlertPopUp" })]
+    [InlineData(Opener.DailyReward, OwnAction.CarSentUp, new[] { "UIK_DailyReward" })]
+    [InlineData(Opener.DailyReward, OwnAction.SwitchThatAsks, new[] { "UIK_DailyReward", "C034002", "UIK_DailyReward" })]
+    [InlineData(
+        Opener.WelcomeBack, OwnAction.MergeToANewLevel, new[] { "UIK_WelcomeBack", "NewCarAlertPopUp", "UIK_WelcomeBack", "C005002" })]
+    [InlineData(
+        Opener.WelcomeBack, OwnAction.MergeOfTheTopLevel, new[] { "UIK_WelcomeBack", "TopMergePopUp", "UIK_WelcomeBack", "C005002" })]
+    [InlineData(Opener.Rating, OwnAction.MergeToANewLevel, new[] { "C001001", "NewCarAlertPopUp", "C001001" })]
+    [InlineData(Opener.Rating, OwnAction.MergeOfTheTopLevel, new[] { "C001001", "TopMergePopUp", "C001001" })]
+    public void WhatAPressThroughAnUnseenDialogOpensTakesItsPlace(Opener opener, OwnAction action, string[] expected)
     {
         var level = action == OwnAction.MergeOfTheTopLevel ? DataManager.GAME_CAR_CNT - 1 : 3;
-        using var game = HeadlessGame.AtBoard(data =>
+        using var game = BoardFor(opener, data =>
         {
             data.GiveCars(level, level);
-            (data.attendCooltime, data.s2AlertCnt, data.autoCombineLV, data.isAutoCombineOn) = (0, 0, 1, false);
+            (data.s2AlertCnt, data.autoCombineLV, data.isAutoCombineOn) = (0, 1, false);
 
             // With the last passive skill at 100, every car created is of its level, one the player has yet to reach.
-            (data.carCreateCnt, data.skillLV[^1]) = (data.carCreateMax, 100);
+            data.skillLV[^1] = 100;
         });
         var (board, watch) = (game.Board, new DialogWatch(game));
         var (held, partner) = (CarManager.Instance!.cars[0], CarManager.Instance.cars[1]);
-        game.AdvanceUntil(() => board._attendenceCheckPopUp.Active, 35);
+        ComeTo(game, opener, 0);
+        OpenOn(game, opener);
+        Assert.False(PopUpOf(game, opener).TakesClicks);
+        using var drawn = new DrawOrderWatch(game);
 
         // The finger comes down within the reward's first moments; for a drag or a hold it stays down well past them.
         void Press(Vector2 from, Vector2 to, int frames)
@@ -524,6 +541,7 @@ public sealed class PopUpGateTests
         watch.CloseEachOnceRead(6);
         Assert.Equal(expected, watch.Seen);
         Assert.Equal(action == OwnAction.CarSentUp, held.state == CAR_STATE.RUN);
+        Assert.True(drawn.Crossings.Count == 0, string.Join('\n', drawn.Crossings.Take(3)));
     }
 
     public enum Waiting
@@ -688,7 +706,7 @@ public sealed class PopUpGateTests
     private static SkiaSharp.SKRect ScreenBox(Widget widget) => SkiaSharp.SKRect.Create(
         widget.WorldPosition.X - (widget.Size.X / 2), widget.WorldPosition.Y - (widget.Size.Y / 2), widget.Size.X, widget.Size.Y);
 
-    private static HeadlessGame BoardFor(Opener opener)
+    private static HeadlessGame BoardFor(Opener opener, Action<DataManager>? arrange = null)
     {
         var host = new HeadlessHost();
         File.WriteAllText(
@@ -700,6 +718,7 @@ public sealed class PopUpGateTests
                 (opener == Opener.DailyReward ? 0 : data.attendCooltime, opener != Opener.OtherGames, opener != Opener.Rating);
 
             // The levels below are known, so the car of the click brings no popup of its own for the gate to wait on.
+            arrange?.Invoke(data);
             data.GiveCar(CAR_TYPE.BASIC, 2, running: opener == Opener.WelcomeBack);
         });
     }
@@ -716,8 +735,14 @@ public sealed class PopUpGateTests
     private static int FramesUntilOpen(Opener opener)
     {
         using var game = BoardFor(opener);
-        var popUp = PopUpOf(game, opener);
         ComeTo(game, opener, 0);
+        return OpenOn(game, opener);
+    }
+
+    /// <summary>Lets the popup come, and tells how many frames that took.</summary>
+    private static int OpenOn(HeadlessGame game, Opener opener)
+    {
+        var popUp = PopUpOf(game, opener);
         for (var frames = 1; ; frames++)
         {
             Open(game, opener);
